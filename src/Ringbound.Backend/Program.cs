@@ -1,0 +1,8 @@
+namespace Ringbound.Backend;
+
+internal static class Program
+{
+    static void Main()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Ringbound.Content;
+
+public enum GearKind
+{
+    Glove,
+    Pants,
+    Boots,
+    Coach,
+}

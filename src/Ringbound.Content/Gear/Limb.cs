@@ -1,0 +1,10 @@
+namespace Ringbound.Content;
+
+public enum Limb
+{
+    Rarm,
+    Larm,
+    Body,
+    Rleg,
+    Lleg,
+}

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Ringbound.Desktop;
+
+/// <summary>Steps the game at its own fixed rate and shows it as often as it has moved.</summary>
+internal static class GameLoop
+{
+    static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
+
+    public static void Run(GameWindow window, Director director, Action betweenFrames)
+    {
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        var input = new InputReader(window, director.Post);
+        var clock = new FixedStep();
+        var last = Stopwatch.GetTimestamp();
+        while (!director.Scene.Device.HasQuit && !window.IsClosing)
+        {
+            var now = Stopwatch.GetTimestamp();
+            var steps = clock.Advance(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            for (var i = 0; i < steps; i++)
+                director.Step();
+            betweenFrames();
+            if (steps > 0 && !window.IsMinimised)
+                window.Show(director);
+            else
+                window.Idle(clock.UntilNext > Nap ? clock.UntilNext : Nap);
+            input.Read();
+        }
+
+        PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            director.Scene.Device.Quit();
+        });
+    }
+}

@@ -1,0 +1,3 @@
+namespace Ringbound.Desktop;
+
+public sealed class SettingsException(string message) : Exception(message);

@@ -1,0 +1,21 @@
+namespace Ringbound.Engine;
+
+/// <summary>Something the player did. Positions are in screen units.</summary>
+public abstract record InputEvent
+{
+    public sealed record PointerMoved(Vector2 Position) : InputEvent;
+
+    public sealed record PointerDown : InputEvent;
+
+    public sealed record PointerUp : InputEvent;
+
+    /// <param name="Notches">Positive moves a list towards its end.</param>
+    public sealed record Wheel(float Notches) : InputEvent;
+
+    public sealed record KeyPressed(Key Key) : InputEvent;
+
+    /// <summary>Text that was typed, composed by the input method or pasted.</summary>
+    public sealed record Typed(string Text) : InputEvent;
+
+    public sealed record FocusLost : InputEvent;
+}

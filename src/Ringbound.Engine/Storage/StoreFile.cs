@@ -1,0 +1,108 @@
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace Ringbound.Engine;
+
+/// <summary>
+/// Keeps a <see cref="LocalStore"/> in a folder. Whole snapshots taken between frames are swapped in atomically, so
+/// that a kill never separates a payment from what it bought.
+/// </summary>
+public sealed class StoreFile : IDisposable
+{
+    static readonly TimeSpan Interval = TimeSpan.FromSeconds(0.5);
+
+    readonly string current;
+    readonly string previous;
+    readonly FileStream folderLock;
+    readonly ILogger log;
+    readonly TimeProvider time;
+    Task writing = Task.CompletedTask;
+    long lastAttempt;
+    long savedVersion;
+
+    /// <exception cref="IOException">Another game holds the folder, or it cannot be read.</exception>
+    public StoreFile(string folder, ILogger log, TimeProvider time)
+    {
+        (this.log, this.time) = (log, time);
+        current = Path.Combine(folder, "store.json");
+        previous = Path.Combine(folder, "store.previous.json");
+        folderLock = Lock(folder);
+        Store = Read(current) ?? Read(previous) ?? new LocalStore();
+    }
+
+    public LocalStore Store { get; }
+
+    /// <summary>Call between frames. Starts a write if something has changed and the last one is long enough ago.</summary>
+    public void Sync()
+    {
+        if (writing.IsCompleted && Store.Version != savedVersion && time.GetElapsedTime(lastAttempt) >= Interval)
+            StartWrite();
+    }
+
+    public void Dispose()
+    {
+        writing.Wait();
+        if (Store.Version != savedVersion)
+            StartWrite();
+        writing.Wait();
+        folderLock.Dispose();
+    }
+
+    static FileStream Lock(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, "store.lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new IOException($"Another game is already running on the data folder {folder}.", error);
+        }
+    }
+
+    LocalStore? Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? LocalStore.FromJson(File.ReadAllBytes(path)) : null;
+        }
+        catch (JsonException)
+        {
+            var aside = $"{path}.damaged-{Guid.NewGuid():N}";
+            File.Move(path, aside);
+            log.LogWarning("{Path} is damaged and was set aside as {Aside}", path, aside);
+            return null;
+        }
+    }
+
+    void StartWrite()
+    {
+        var (snapshot, version) = (Store.Copy(), Store.Version);
+        lastAttempt = time.GetTimestamp();
+        writing = Task.Run(() => Write(snapshot, version));
+    }
+
+    void Write(LocalStore snapshot, long version)
+    {
+        var fresh = current + ".new";
+        try
+        {
+            using (var file = File.Create(fresh))
+            {
+                snapshot.WriteJson(file);
+                file.Flush(flushToDisk: true);
+            }
+            if (File.Exists(current))
+                File.Replace(fresh, current, previous);
+            else
+                File.Move(fresh, current);
+            savedVersion = version;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.LogError("Could not write {Path} and will try again: {Reason}", current, error.Message);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Ringbound.Engine;
+
+public enum Align
+{
+    Start,
+    Center,
+    End,
+}

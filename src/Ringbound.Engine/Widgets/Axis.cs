@@ -1,0 +1,7 @@
+namespace Ringbound.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Text;
+
+namespace Ringbound.Engine;
+
+/// <summary>One line of text that the player edits.</summary>
+public class InputField : Image
+{
+    const float Padding = 16;
+    const int BlinkFrames = 30;
+
+    readonly Text text;
+    readonly Image caretBar;
+    string value = "";
+    int caret;
+    int framesSinceEdit;
+
+    public InputField(Picture frame, Picture caretPicture, TextStyle style) : base(frame)
+    {
+        TakesInput = true;
+        text = Add(new Text(style.Left with { Wraps = false }));
+        caretBar = Add(new Image(caretPicture) { Color = style.Color });
+    }
+
+    public string Value
+    {
+        get => value;
+        set => (this.value, caret) = (value, value.Length);
+    }
+
+    /// <summary>Shown faintly while the field is empty.</summary>
+    public Phrase Placeholder { get; init; }
+
+    public bool IsMasked { get; init; }
+
+    public int MaxLength { get; init; } = 100;
+
+    /// <summary>Which characters the field takes; it never takes control characters.</summary>
+    public Func<Rune, bool>? Accepts { get; init; }
+
+    /// <summary>Called by the Enter key.</summary>
+    public Action? Submit { get; init; }
+
+    string Displayed => IsMasked ? new string('•', value.Length) : value;
+
+    int Previous => StringInfo.ParseCombiningCharacters(value).LastOrDefault(start => start < caret);
+
+    int Next => caret + StringInfo.GetNextTextElementLength(value, caret);
+
+    internal void Insert(string typed)
+    {
+        foreach (var rune in typed.EnumerateRunes())
+        {
+            if (Rune.IsControl(rune) || Accepts?.Invoke(rune) == false || value.Length + rune.Utf16SequenceLength > MaxLength)
+                continue;
+            value = value.Insert(caret, rune.ToString());
+            caret += rune.Utf16SequenceLength;
+        }
+        framesSinceEdit = 0;
+    }
+
+    internal void Edit(Key key)
+    {
+        (value, caret) = key switch
+        {
+            Key.Backspace => (value[..Previous] + value[caret..], Previous),
+            Key.Delete => (value[..caret] + value[Next..], caret),
+            Key.Left => (value, Previous),
+            Key.Right => (value, Next),
+            Key.Home => (value, 0),
+            Key.End => (value, value.Length),
+            _ => (value, caret),
+        };
+        framesSinceEdit = 0;
+        if (key == Key.Enter)
+            Submit?.Invoke();
+    }
+
+    internal void PlaceCaret(Vector2 screenPoint)
+    {
+        var x = ToLocal(screenPoint).X;
+        caret = StringInfo.ParseCombiningCharacters(value).Append(value.Length).MinBy(index => Math.Abs(XOf(index) - x));
+        framesSinceEdit = 0;
+    }
+
+    protected override void Update()
+    {
+        text.At(Padding, 0, Size.X - 2 * Padding, Size.Y);
+        text.Value = value.Length > 0 ? Displayed : Placeholder;
+        text.Alpha = value.Length > 0 ? 1 : 0.45f;
+        caretBar.Shown = Scene?.Input.Focused == this && framesSinceEdit++ / BlinkFrames % 2 == 0;
+        caretBar.At(XOf(caret) - 1, Size.Y * 0.22f, 2, Size.Y * 0.56f);
+    }
+
+    float XOf(int index) => Padding + text.Style.Font.Width(Displayed.AsSpan(0, index), text.Layout.FontSize);
+}

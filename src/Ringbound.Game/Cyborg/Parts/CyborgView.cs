@@ -1,0 +1,4 @@
+namespace Ringbound.Game.Cyborg;
+
+// UNFINISHED
+public sealed class CyborgView(MainScene game) : Panel(game, Icon.MenuCyborg, "CyborgView");

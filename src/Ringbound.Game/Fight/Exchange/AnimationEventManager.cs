@@ -1,0 +1,7 @@
+namespace Ringbound.Game.Fight;
+
+// UNFINISHED
+public sealed class AnimationEventManager(MainScene game) : MainComponent(game)
+{
+
+}

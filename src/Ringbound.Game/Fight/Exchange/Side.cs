@@ -1,0 +1,7 @@
+namespace Ringbound.Game.Fight;
+
+public enum Side
+{
+    Player,
+    Opponent,
+}

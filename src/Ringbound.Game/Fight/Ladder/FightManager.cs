@@ -1,0 +1,8 @@
+namespace Ringbound.Game.Fight;
+
+// UNFINISHED
+public sealed class FightManager(MainScene game) : MainComponent(game)
+{
+    public void OpponentListSetting() { }
+    public void PlayerSpriteSetting() => gameManager.Player.Dress(store);
+}

@@ -1,0 +1,3 @@
+namespace Ringbound.Game.Kit;
+
+public sealed class TextField() : InputField(Frames.Well, Frames.Solid, Style.Heading);

@@ -1,0 +1,21 @@
+namespace Ringbound.Game.Online;
+
+// UNFINISHED
+public sealed class BackendManager(MainScene game) : MainComponent(game)
+{
+    public void LogOut() { }
+
+    public void AutoSave() { }
+    public void BackupDataSaveAtStart() { }
+    public void PlayTimeCheck() { }
+    public void DataLoadPanelOpen() { }
+
+    public void ItemCheatCheck() { }
+    public void AddPaySum() { }
+
+    public void PVPBtn() => panelManager.PanelOnOff(panelManager.LeaderboardPanel);
+    /// <summary>Books a won online match on its board and returns the result panel's text; a loss was booked beforehand.</summary>
+    public Phrase BookOnlineResult(bool won) => Phrase.Empty;
+    /// <summary>After an online match, shows the board that it was started from.</summary>
+    public void ReopenLeaderboard() { }
+}

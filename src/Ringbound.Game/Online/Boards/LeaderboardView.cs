@@ -1,0 +1,4 @@
+namespace Ringbound.Game.Online;
+
+// UNFINISHED
+public sealed class LeaderboardView(MainScene game) : Panel(game, Icon.MenuPvp, "LeaderboardView");

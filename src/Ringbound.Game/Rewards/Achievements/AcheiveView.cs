@@ -1,0 +1,4 @@
+namespace Ringbound.Game.Rewards;
+
+// UNFINISHED
+public sealed class AcheiveView(MainScene game) : Panel(game, Icon.MenuAchieve, "AcheiveView");

@@ -1,0 +1,9 @@
+namespace Ringbound.Game.Rewards;
+
+// UNFINISHED
+public enum ShopTab
+{
+    Gem,
+    Gold,
+    Ticket,
+}

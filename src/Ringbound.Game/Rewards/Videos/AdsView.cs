@@ -1,0 +1,4 @@
+namespace Ringbound.Game.Rewards;
+
+// UNFINISHED
+public sealed class AdsView(MainScene game) : Panel(game, Icon.Video, "AdsView");

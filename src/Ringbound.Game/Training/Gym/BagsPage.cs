@@ -1,0 +1,9 @@
+namespace Ringbound.Game.Training;
+
+// UNFINISHED
+public sealed class BagsPage : Node
+{
+    public BagsPage(MainScene game)
+    {
+    }
+}

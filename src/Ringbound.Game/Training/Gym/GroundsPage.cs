@@ -1,0 +1,9 @@
+namespace Ringbound.Game.Training;
+
+// UNFINISHED
+public sealed class GroundsPage : Node
+{
+    public GroundsPage(MainScene game)
+    {
+    }
+}

@@ -1,0 +1,34 @@
+namespace Ringbound.Protocol;
+
+/// <summary>
+/// The back-end as the game sees it. No call blocks; a refusal, a time-out or a nonsensical answer faults the task.
+/// After a registration or a log-in every call acts for that account.
+/// </summary>
+public interface IBackend
+{
+    /// <summary>Whether the device has any connection that could lead to the service.</summary>
+    bool IsReachable { get; }
+
+    /// <returns>The new account's id.</returns>
+    Task<string> Register(string email, string password, string userName, string displayName);
+
+    /// <returns>The account's id.</returns>
+    Task<string> LogIn(string email, string password);
+
+    Task<IReadOnlyDictionary<string, int>> ReadStatistics();
+
+    Task WriteStatistics(params Statistic[] statistics);
+
+    /// <summary>All of the player's own data, or the public data of another.</summary>
+    Task<IReadOnlyDictionary<string, string>> ReadUserData(string accountId);
+
+    Task WriteUserData(IReadOnlyDictionary<string, string> data, bool isPublic = false);
+
+    Task<IReadOnlyList<BoardEntry>> ReadLeaderboard(string statistic, int start, int count);
+
+    /// <returns>The script's log lines.</returns>
+    Task<IReadOnlyList<string>> RunScript(string name);
+
+    /// <summary>The time endpoint's answer as it came: an ISO 8601 time in UTC.</summary>
+    Task<string> ReadTime();
+}

@@ -1,0 +1,3 @@
+namespace Ringbound.Protocol;
+
+public sealed record Statistic(string Name, int Value);

@@ -1,0 +1,43 @@
+namespace Ringbound.Driver;
+
+/// <summary>One player's back-end in memory, for tests that are not about the service.</summary>
+public sealed class FakeBackend : IBackend
+{
+    public const string AccountId = "account-1";
+
+    public bool IsReachable { get; set; } = true;
+
+    /// <summary>While set, every request fails.</summary>
+    public bool Fails { get; set; }
+
+    public DateTimeOffset Now { get; set; } = new(2030, 3, 10, 3, 0, 0, TimeSpan.Zero);
+
+    public Dictionary<string, int> Statistics { get; } = new() { ["LeaderboardNum"] = 1, ["LoginNum"] = 1, ["PaySum"] = 0 };
+
+    public Dictionary<string, string> UserData { get; } = [];
+
+    public Dictionary<string, string[]> Scripts { get; } = new() { ["versionCheck"] = [GameServices.Version] };
+
+    public Task<string> Register(string email, string password, string userName, string displayName) => Answer(() => AccountId);
+
+    public Task<string> LogIn(string email, string password) => Answer(() => AccountId);
+
+    public Task<IReadOnlyDictionary<string, int>> ReadStatistics() => Answer(IReadOnlyDictionary<string, int> () => Statistics.ToDictionary());
+
+    public Task WriteStatistics(params Statistic[] statistics) => Answer(() => statistics.Select(s => Statistics[s.Name] = s.Value).ToList());
+
+    public Task<IReadOnlyDictionary<string, string>> ReadUserData(string accountId) =>
+        Answer(IReadOnlyDictionary<string, string> () => UserData.ToDictionary());
+
+    public Task WriteUserData(IReadOnlyDictionary<string, string> data, bool isPublic = false) =>
+        Answer(() => data.Select(pair => UserData[pair.Key] = pair.Value).ToList());
+
+    public Task<IReadOnlyList<BoardEntry>> ReadLeaderboard(string statistic, int start, int count) => Answer(IReadOnlyList<BoardEntry> () => []);
+
+    public Task<IReadOnlyList<string>> RunScript(string name) => Answer(IReadOnlyList<string> () => Scripts.GetValueOrDefault(name, []));
+
+    public Task<string> ReadTime() => Answer(() => Now.UtcDateTime.ToString("O"));
+
+    Task<T> Answer<T>(Func<T> answer) =>
+        Fails || !IsReachable ? Task.FromException<T>(new HttpRequestException("The service is away.")) : Task.FromResult(answer());
+}

@@ -1,0 +1,57 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Ringbound.Driver;
+
+/// <summary>A player's machine without a window. Start games on it one after another, as he would.</summary>
+public sealed class HeadlessDevice : ICredentials, IAudioOutput
+{
+    public LocalStore Store { get; init; } = new();
+    public Random Random { get; init; } = new(1);
+    public Language Language { get; init; } = Language.English;
+    public string Identifier { get; init; } = Guid.NewGuid().ToString("N");
+    public IBackend Backend { get; set; } = new FakeBackend();
+    public GameSettings Settings { get; } = new();
+    public string? Password { get; set; }
+
+    public List<AudioClip> PlayedSounds { get; } = [];
+    public List<string> OpenedPages { get; } = [];
+
+    public HeadlessGame StartAtTitle() => new(this, new TitleScene(Services()));
+
+    /// <summary>Skips the login, as a boxer who is past the help pages.</summary>
+    /// <param name="prepare">Sets the stored values to start from.</param>
+    public HeadlessGame StartInGym(Action<LocalStore>? prepare = null)
+    {
+        if (!Store.Contains(Stored.UserID))
+        {
+            Store[Stored.UserID] = FakeBackend.AccountId;
+            Store[Stored.UserNickName] = Store[Stored.playerName] = "Rookie";
+            Store[Stored.playTime] = 5;
+            Password = "left hook";
+        }
+        Store[Stored.LanguageSetting] = (int)Language;
+        prepare?.Invoke(Store);
+        return new HeadlessGame(this, new MainScene(Services()));
+    }
+
+    void IAudioOutput.Play(AudioSource source, AudioClip clip) => PlayedSounds.Add(clip);
+
+    void IAudioOutput.Stop(AudioSource source)
+    {
+    }
+
+    /// <summary>The device as a scene sees it.</summary>
+    public Device Boot() => new()
+    {
+        Store = Store,
+        Credentials = this,
+        Audio = this,
+        Random = Random,
+        Log = NullLogger.Instance,
+        SystemLanguage = Language,
+        Identifier = Identifier,
+        OpenWebPage = OpenedPages.Add,
+    };
+
+    GameServices Services() => new(Boot(), Backend, Settings);
+}

@@ -1,0 +1,21 @@
+namespace Ringbound.Tools;
+
+internal static class Program
+{
+    const string Usage = """
+        screens DIR [PREFIX]   write a picture of every screen and contact sheet, or of those whose name begins with PREFIX
+        """;
+
+    static int Main(string[] args)
+    {
+        switch (args)
+        {
+            case ["screens", var folder, .. { Length: < 2 } prefix]:
+                ScreenWriter.Write(folder, prefix.FirstOrDefault(""));
+                return 0;
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
+}
