@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow((int)Screen.Width, (int)Screen.Height, "Ringbound");
         Raylib.SetWindowMinSize((int)Screen.Width / 2, (int)Screen.Height / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
+        QuickTap.Plant();
         using var icon = TitleArt.WindowIcon.Bake(64, 64);
         Raylib.SetWindowIcon(TextureCache.AsImage(icon));
     }

@@ -46,11 +46,7 @@ internal sealed class InputReader(GameWindow window, Action<InputEvent> post)
 
         bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        // A touchpad tap can go down and up between two polls. The button then looks untouched, and the only trace is
-        // that Raylib took the release for a swipe.
-        var tapped = !pressed && !released && Raylib.IsMouseButtonUp(MouseButton.Left) && Raylib.IsMouseButtonUp(MouseButton.Right)
-            && !Raylib.IsMouseButtonReleased(MouseButton.Right)
-            && Raylib.GetGestureDetected() is Gesture.SwipeRight or Gesture.SwipeLeft or Gesture.SwipeUp or Gesture.SwipeDown;
+        var tapped = QuickTap.Happened();
         if (pressed || tapped)
             post(new InputEvent.PointerDown());
         if (released || tapped)

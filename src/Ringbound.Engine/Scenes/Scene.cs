@@ -29,7 +29,7 @@ public abstract class Scene
 
     internal Func<Scene>? Successor { get; private set; }
 
-    /// <summary>Replaces this scene once the present frame is over.</summary>
+    /// <summary>Replaces this scene at the end of the frame.</summary>
     public void Load(Func<Scene> next) => Successor = next;
 
     public AudioSource CreateAudioSource(float volume = 1, bool loops = false)
@@ -51,6 +51,9 @@ public abstract class Scene
         Scheduler.BeginFrame();
         Inbox.Deliver();
         Input.Dispatch(events);
+        // A scene that has been left, perhaps with its store just cleared, must not write to it once more.
+        if (Successor is not null)
+            return;
         Scheduler.RunDue();
         foreach (var component in Components)
             component.Update();

@@ -1,25 +1,30 @@
 namespace Ringbound.Game.Kit;
 
-/// <summary>Covers its parent while that is locked, says why, and keeps its buttons from being pressed.</summary>
+/// <summary>Dims its parent while that is locked, keeps its buttons from being pressed, and says why where the button was.</summary>
 public sealed class LockOverlay : Image
 {
+    const float PadlockSide = 56;
+
     readonly Image padlock;
-    readonly Text reason;
+    readonly Image notice;
 
     public LockOverlay(Func<bool> isLocked, Func<Phrase> why) : base(Frames.Rounded)
     {
-        Color = Palette.Ink.WithAlpha(0.8f);
+        Color = Palette.Ink.WithAlpha(0.6f);
         FillInset = 1;
         TakesInput = true;
         ShownWhen = isLocked;
-        padlock = Add(new Image(Icons.Of(Icon.Lock)).Sized(56, 56));
-        reason = Add(new Text(Style.Label.Sized(18).Top, why));
+        padlock = Add(new Image(Icons.Of(Icon.Lock)).Sized(PadlockSide, PadlockSide));
+        notice = Add(new Image(Frames.Well) { new Text(Style.Heading.Sized(16) with { LineSpacing = 1.15f }, why).Fill(5) });
     }
+
+    /// <summary>Where in the parent the reason is shown; by default along its bottom edge.</summary>
+    public Rect? NoticeBox { get; init; }
 
     protected override void Update()
     {
-        var top = Math.Max(4, Size.Y / 2 - 64);
-        padlock.At((Size.X - padlock.Size.X) / 2, top);
-        reason.At(8, top + 64, Size.X - 16, Size.Y - top - 68);
+        var box = NoticeBox ?? new Rect(8, Size.Y - 80, Size.X - 14, 74);
+        notice.At(new Rect(box.Position - Position, box.Size));
+        padlock.Around(Size.X / 2, box.Y * 0.4f);
     }
 }

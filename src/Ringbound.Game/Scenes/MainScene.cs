@@ -31,6 +31,8 @@ public sealed class MainScene : GameScene
 
         particleManager = new ParticleManager(this);
         clickScreen = new ClickScreen(this);
+        gymManager = new GymManager(this);
+        optionManager = new OptionManager(this);
 
         // Last, because the panels and the HUD bind their buttons to all of the above.
         panelManager = new PanelManager(this);
@@ -42,9 +44,11 @@ public sealed class MainScene : GameScene
     public ModeManager modeManager { get; }
     public PanelManager panelManager { get; }
     public UIManager uiManager { get; }
+    public OptionManager optionManager { get; }
 
     public ClickScreen clickScreen { get; }
     public UpgradeManager upgradeManager { get; }
+    public GymManager gymManager { get; }
     public ParticleManager particleManager { get; }
 
     public FightManager fightManager { get; }

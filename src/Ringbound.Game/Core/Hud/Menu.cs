@@ -13,11 +13,11 @@ public sealed class Menu : Grid
             Entry(Icon.MenuInfo, new("정보", "INFO"), panels.MyInfoPanel),
             Entry(Icon.MenuAbility, new("훈련", "ABILITY"), panels.UpgradePanel),
             Entry(Icon.MenuMatch, new("시합", "MATCH"), panels.FightPanel),
-            ItemButton = Entry(Icon.MenuItem, new("장비", "ITEM"), panels.ItemPanel),
+            Entry(Icon.MenuItem, new("장비", "ITEM"), panels.ItemPanel).WithBadge(() => game.uiManager.IsBetterBagUnlocked),
             Entry(Icon.MenuBox, new("뽑기", "BOX"), panels.GachaPanel),
             Entry(Icon.MenuShop, new("상점", "SHOP"), panels.ShopPanel),
             Entry(Icon.MenuAttend, new("출석", "ATTEND"), null, game.dailyRewardManager.DailyRewardPanelOnOff),
-            AchieveButton = Entry(Icon.MenuAchieve, new("업적", "ACHIEVE"), panels.AcheievePanel),
+            Entry(Icon.MenuAchieve, new("업적", "ACHIEVE"), panels.AcheievePanel).WithBadge(() => game.uiManager.IsRewardWaiting),
             Entry(Icon.MenuPvp, "PVP", panels.LeaderboardPanel, game.backendManager.PVPBtn),
             Entry(Icon.MenuOption, new("설정", "OPTION"), panels.OptionPanel),
             Entry(Icon.MenuFree, new("무료뽑기", "FREE"), null, game.dailyRewardManager.FreeGachPanelOnOff),
@@ -31,8 +31,4 @@ public sealed class Menu : Grid
             StyleSource = () => panel?.Shown == true ? TileButton.Chosen : TileButton.Plain,
         };
     }
-
-    public Button ItemButton { get; }
-
-    public Button AchieveButton { get; }
 }

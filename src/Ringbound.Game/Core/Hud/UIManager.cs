@@ -1,23 +1,70 @@
 namespace Ringbound.Game.Core;
 
-/// <summary>Keeps the head-up display current.</summary>
-public sealed class UIManager(MainScene game) : MainComponent(game)
+/// <summary>Keeps the head-up display current, and shows a new player the help.</summary>
+public sealed class UIManager : MainComponent
 {
-    readonly CurrencyBar currencies = game.Layers.Menus.Add(new CurrencyBar(game));
+    const int NewPlayerSeconds = 4;
 
-    public Menu LeftBtns { get; } = game.Layers.Menus.Add(new Menu(game));
+    readonly CurrencyBar currencies;
 
-    protected override void Start() => StartRoutine(HudRefresh);
+    public UIManager(MainScene game) : base(game)
+    {
+        currencies = game.Layers.Menus.Add(new CurrencyBar(game));
+        game.Layers.Menus.Add(new Menu(game));
+        HelpPanel = game.Layers.Dialogs.Add(new HelpDialog(game));
+    }
+
+    public HelpDialog HelpPanel { get; }
+
+    public bool IsBetterBagUnlocked { get; private set; }
+
+    public bool IsRewardWaiting { get; private set; }
+
+    bool HasEarnedNothing => dataCtrl.gold == 0 && dataCtrl.gem == 0
+        && store[Ability.Jab.Level] == 1 && store[Ability.Straight.Level] == 1 && store[Ability.Uppercut.Level] == 1;
+
+    public void HelpBtn()
+    {
+        panelManager.AllPanelOff();
+        HelpPanel.Open();
+    }
+
+    public void HelpNextBtn()
+    {
+        audioManager.PlayEfx(Sounds.Select02Efx);
+        if (HelpPanel.TurnPage())
+            return;
+        HelpPanel.Shown = false;
+        if (HasEarnedNothing)
+            dailyRewardManager.DailyRewardPanelOnOff();
+    }
+
+    protected override void Start()
+    {
+        if (dataCtrl.playTime <= NewPlayerSeconds)
+        {
+            HelpPanel.Open();
+            dataCtrl.serverBugReward = 0;
+        }
+        StartRoutine(HudRefresh);
+    }
 
     IEnumerable<Wait> HudRefresh()
     {
         while (true)
         {
+            UpdateCallIcons();
             currencies.UpdateGoldGemText();
             // A lost bout may take more fans than there are.
             if (dataCtrl.fan < 0)
                 dataCtrl.fan = 0;
             yield return Wait.Seconds(0.1f);
         }
+    }
+
+    void UpdateCallIcons()
+    {
+        IsBetterBagUnlocked = !modeManager.InMatch && PunchingBags.IsBetterOneUnlocked(dataCtrl.currentSandback, dataCtrl.playerRank);
+        IsRewardWaiting = !modeManager.InMatch && acheiveManager.HasRewardToClaim;
     }
 }

@@ -27,6 +27,10 @@ public sealed class PanelManager : MainComponent
         refusedInMatch = [OptionPanel, AcheievePanel, AdsPanel, LeaderboardPanel];
         Info = new InfoPanels(game);
         CuponPanel = game.Layers.Dialogs.Add(new CouponDialog(game));
+        OptimizePanel = game.Layers.Dialogs.Add(new OptimizeDialog(game));
+        LogOutPanel = game.Layers.Dialogs.Add(Questions.LogOut(game));
+        ResetPanel = game.Layers.Dialogs.Add(Questions.Reset(game));
+        ExitPanel = game.Layers.Dialogs.Add(Questions.Exit(game));
     }
 
     public MyInfoView MyInfoPanel { get; }
@@ -45,6 +49,10 @@ public sealed class PanelManager : MainComponent
     public InfoPanels Info { get; }
 
     public CouponDialog CuponPanel { get; }
+    public Dialog OptimizePanel { get; }
+    public Dialog LogOutPanel { get; }
+    public Dialog ResetPanel { get; }
+    public Dialog ExitPanel { get; }
 
     bool IsAnyPanelShown => Array.Exists(mainPanels, static panel => panel.Shown);
 
