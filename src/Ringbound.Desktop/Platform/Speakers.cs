@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Ringbound.Content;
 
 namespace Ringbound.Desktop;
 
@@ -40,6 +41,7 @@ internal sealed class Speakers : IDisposable
         var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 1);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
+        _ = Sounds.WarmUp();
         return stream;
     }
 

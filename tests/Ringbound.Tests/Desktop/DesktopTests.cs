@@ -1,0 +1,62 @@
+using Ringbound.Desktop;
+
+namespace Ringbound.Tests;
+
+public sealed class DesktopTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void The_command_line_wins_over_the_settings_file()
+    {
+        File.WriteAllText(folder["settings.json"], """{ "Backend": "https://file.example", "SupportMail": "file@example.org" }""");
+        var settings = DesktopSettings.Read(["--data-dir", folder.Path, "--backend", "https://line.example"]);
+        Assert.Equal(("line.example", "file@example.org"), (settings.Backend?.Host, settings.Game.SupportMail));
+    }
+
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("""{ "Backend": "ftp://example.org" }""")]
+    public void Bad_settings_are_refused_with_a_reason(string json)
+    {
+        File.WriteAllText(folder["settings.json"], json);
+        Assert.Throws<SettingsException>(() => DesktopSettings.Read(["--data-dir", folder.Path]));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a b", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("calc.exe", false)]
+    public void Only_web_addresses_reach_the_browser(string address, bool opens) => Assert.Equal(opens, Browser.IsWebAddress(address, out _));
+
+    [Fact]
+    public void The_password_file_is_encrypted_private_and_can_be_forgotten()
+    {
+        new EncryptedFileVault(folder.Path).Password = "left hook";
+
+        Assert.Equal("left hook", new EncryptedFileVault(folder.Path).Password);
+        Assert.All(Directory.GetFiles(folder.Path), file =>
+        {
+            Assert.DoesNotContain("left hook", File.ReadAllText(file));
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        });
+
+        new EncryptedFileVault(folder.Path).Password = null;
+        Assert.Null(new EncryptedFileVault(folder.Path).Password);
+    }
+
+    [Fact]
+    public void A_folder_keeps_its_own_device_identifier()
+    {
+        using var other = new TempFolder();
+        Assert.Equal(DeviceIdentifier.In(folder.Path), DeviceIdentifier.In(folder.Path));
+        Assert.NotEqual(DeviceIdentifier.In(folder.Path), DeviceIdentifier.In(other.Path));
+    }
+
+    [Fact]
+    public void A_wide_window_gets_bars_at_the_sides() =>
+        Assert.Equal(new Vector2(1280, 720), Viewport.Fit(3440, 1440).ToScreen(new Vector2(3000, 1440)));
+}

@@ -1,0 +1,122 @@
+using System.Text;
+using System.Text.Json;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Ringbound.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly RunningClock clock = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData(0.0, "0")]
+    [InlineData(100, "100")]
+    [InlineData(1234.5, "1234.5")]
+    [InlineData(0.0001, "0.0001")]
+    [InlineData(0.00001, "1E-05")]
+    [InlineData(123456789012345, "123456789012345")]
+    [InlineData(1e15, "1E+15")]
+    [InlineData(123456789012345678, "1.23456789012346E+17")]
+    [InlineData(2.5e100, "2.5E+100")]
+    [InlineData(-1.5, "-1.5")]
+    [InlineData(100000000000000.5, "100000000000001")]
+    [InlineData(-100000000000002.5, "-100000000000003")]
+    [InlineData(999999999999999.5, "1E+15")]
+    [InlineData(double.PositiveInfinity, "1.79769313486231E+308")]
+    public void A_double_is_written_with_fifteen_digits_and_reads_back_as_written(double value, string text)
+    {
+        Assert.Equal(text, DoubleText.Format(value));
+        Assert.True(DoubleText.TryParse(text, out var parsed));
+        Assert.Equal(parsed, DoubleText.Round(value));
+    }
+
+    [Fact]
+    public void Negative_zero_is_plain_zero() => Assert.Equal("0", DoubleText.Format(double.NegativeZero));
+
+    [Fact]
+    public void Values_survive_a_restart_under_their_keys()
+    {
+        using (var file = Open())
+            (file.Store[Stored.playerRank], file.Store[Stored.gold], file.Store[Stored.playerName]) = (37, 1234567890123456789, "철권");
+
+        using var json = JsonDocument.Parse(File.ReadAllText(folder["store.json"]));
+        Assert.Equal(
+            ["playRank=37", "gold=\"1.23456789012346E+18\"", "playerName=\"철권\""],
+            json.RootElement.EnumerateObject().Select(entry => $"{entry.Name}={entry.Value.GetRawText()}"));
+        using var again = Open();
+        Assert.Equal((37, 1.23456789012346E+18, "철권"), (again.Store[Stored.playerRank], again.Store[Stored.gold], again.Store[Stored.playerName]));
+    }
+
+    [Fact]
+    public void A_value_that_makes_no_sense_reads_as_its_default()
+    {
+        var store = LocalStore.FromJson(Encoding.UTF8.GetBytes(
+            """{ "gold": "lots", "fan": "Infinity", "currentSandback": 51, "gem": "5", "currentGym": 1e99, "jab": [], "mileage": 7 }"""));
+
+        Assert.Equal((0, 0, 1, 0), (store[Stored.gold], store[Stored.fan], store[Stored.currentSandback], store[Stored.gem]));
+        Assert.Equal((1, 1, 7), (store[Stored.currentGym], store[Ability.Jab.Value], store[Stored.mileage]));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"gem\": 3")]
+    [InlineData("[1]")]
+    public void A_damaged_file_is_set_aside_and_the_previous_one_used(string damage)
+    {
+        foreach (var gems in (int[])[1, 2])
+        {
+            using var file = Open();
+            file.Store[Stored.gem] = gems;
+        }
+        File.WriteAllText(folder["store.json"], damage);
+
+        using var recovered = Open();
+        Assert.Equal(1, recovered.Store[Stored.gem]);
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "*damaged*"))));
+    }
+
+    [Fact]
+    public void A_write_that_failed_is_tried_again()
+    {
+        Directory.CreateDirectory(folder["store.json.new"]);
+        using var file = Open();
+        file.Store[Stored.gem] = 9;
+
+        // Three attempts begun mean that two have ended in failure.
+        SyncUntil(file, () => clock.Readings > 6);
+        Assert.False(File.Exists(folder["store.json"]));
+
+        Directory.Delete(folder["store.json.new"]);
+        SyncUntil(file, () => File.Exists(folder["store.json"]));
+    }
+
+    [Fact]
+    public void A_second_game_on_the_folder_is_refused()
+    {
+        using var first = Open();
+        Assert.Contains("already running", Assert.Throws<IOException>(Open).Message);
+    }
+
+    static void SyncUntil(StoreFile file, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            file.Sync();
+            return condition();
+        },
+        TimeSpan.FromMinutes(1)));
+
+    StoreFile Open() => new(folder.Path, NullLogger.Instance, clock);
+
+    /// <summary>A second later at every reading.</summary>
+    sealed class RunningClock : TimeProvider
+    {
+        public long Readings { get; private set; }
+
+        public override long TimestampFrequency => 1;
+
+        public override long GetTimestamp() => ++Readings;
+    }
+}
