@@ -1,0 +1,65 @@
+using static Ringbound.Content.Motifs;
+
+namespace Ringbound.Content;
+
+/// <summary>What a boxer wears and trains with.</summary>
+internal static class BoxingMotifs
+{
+    public static Motif Dumbbell =>
+        Glossy(Box(-44, -6, 88, 12, 4), Steel, Lines("M-8-5-11 5M-2-5-5 5M4-5 1 5M10-5 7 5", Iron, 1.5f)) + Plates + Plates.Mirrored();
+
+    public static Motif Bag =>
+        Tube("M-15-24 0-41 15-24", Steel, 5)
+        + Glossy("M-23-20Q0-32 23-20V32C23 46-23 46-23 32Z", Scarlet,
+            Inked(Svg("M-25-4Q0 4 25-4V14Q0 22-25 14Z"), Palette.Paper) + Ink("M-23-17Q0-10 23-17") + Patch(Star(0, 9, 7, 3), Scarlet) + Shine("M-15 23v8", 3.5f));
+
+    public static Motif Ring =>
+        Glossy("M-28 8H28L44 27H-44Z", 0xDDE9FF) + Glossy(Box(-44, 27, 88, 13, 3), Palette.Blue, Patch(Star(0, 34, 5, 2.3f), Color.White))
+        + Tube("M-37-8Q0-3 37-8", Scarlet, 5.5f) + Tube("M-37 4Q0 9 37 4", Color.White, 5.5f) + Tube("M-37 16Q0 21 37 16", Palette.Blue, 5.5f)
+        + Glossy(Box(-43, -17, 12, 46, 5), Scarlet) + Glossy(Box(31, -17, 12, 46, 5), Palette.Blue);
+
+    public static Motif Arm =>
+        Glossy("M-40 8C-30-6-8-8 6 7C10-2 9-8 7-16L27-21C36-4 44 16 39 29C30 42-16 44-40 33Z", Peach,
+            Lines("M6 7Q10 13 9 19M-26 22Q-10 29 2 23", Bronze.Shaded(0.2f)) + Shine("M-27 8Q-19 3-11 5", 4))
+        + Glove(Scarlet).Placed(4, -22, 0.56f, -48);
+
+    public static Motif Robot =>
+        Tube("M0-26V-36", Iron, 5) + Glossy(Circle(0, -37, 6), Scarlet)
+        + Glossy(Box(-43, -6, 86, 26, 7), Palette.Orange)
+        + Glossy("M-34-4C-34-36 34-36 34-4V20L20 41H-20L-34 20Z", Steel, Shine("M-24-15Q-19-22-10-23", 3.5f))
+        + Inked(Box(-27, -8, 54, 23, 11), 0x20284A)
+        + Patch("M-21-2-5 3V9H-19ZM21-2 5 3V9H19Z", 0x5CF6FF)
+        + Inked(Box(-15, 23, 30, 12, 3), Iron) + Ink("M-5 24v10M5 24v10", 2);
+
+    public static Motif Portrait => Bust(Palette.Blue, Glossy("M-24-12C-30-28-22-38-14-36L-8-43 0-38 10-43 13-36C26-38 29-24 24-12L17-22Q0-17-17-22Z", 0x54372F));
+
+    public static Motif Coach =>
+        Bust(Palette.Green, Glossy("M-24-19C-25-49 25-49 24-19Z", Scarlet, Patch(Star(0, -31, 6, 3), Color.White))
+            + Glossy("M-25-21Q4-29 37-18Q30-13 20-16Q0-20-25-16Z", Palette.Paper)
+            + Inked(Svg("M0 1C-8-2-14 3-15 8Q-6 10 0 6Q6 10 15 8C14 3 8-2 0 1Z"), Color.White, 2))
+        + Ink("M-13 21 0 35 13 21", 2) + Glossy(Circle(0, 35, 5).Plus(Box(0, 30, 12, 5)), Palette.Gold);
+
+    static Motif Plates => Glossy(Box(-39, -18, 12, 36, 5), Iron) + Glossy(Box(-29, -28, 16, 56, 6), Palette.Blue, Shine("M-23-20v12", 3));
+
+    public static Motif Glove(Color color) =>
+        Glossy("M-17 22C-25 10-29-4-28-17C-27-35-13-43 5-43C25-43 37-31 36-12C35 2 29 13 23 22Z", color,
+            Lines("M-14-11C-2-4 14-6 25-14M6 12l-1 7M15 10l-2 9", color.Shaded(0.45f), 2.5f) + Shine("M-18-22Q-15-33-2-34", 5.5f) + Shine("M8-34h1", 5))
+        + Glossy("M-14 22C-27 18-38 7-38-5C-38-15-27-18-21-11C-16-5-11-2-8 4C-5 11-8 19-14 22Z", color, Shine("M-32-6l1 4", 3))
+        + Glossy(Box(-20, 19, 46, 23, 6), Palette.Paper, Patch(Box(-20, 27, 46, 7), color));
+
+    public static Motif Trunks(Color color) =>
+        Glossy("M-29-22H29C36-4 40 12 42 28L7 36 0 12-7 36-42 28C-40 12-36-4-29-22Z", color,
+            Lines("M-24-20Q-32 4-35 30M24-20Q32 4 35 30", Palette.Paper, 6) + Ink("M0 12V0") + Lines("M-12-17-14-6M12-17 14-6", color.Shaded(0.4f), 2.5f))
+        + Glossy(Box(-31, -35, 62, 17, 4), Palette.Paper, Inked(Box(-9, -31, 18, 9, 2), Palette.Gold, 2));
+
+    public static Motif Boot(Color color) =>
+        Glossy("M-29-38H6C4-20 4-6 10 4C18 12 39 12 39 30H-31C-35 16-26 4-29-38Z", color,
+            Inked(Circle(38, 30, 17), Palette.Paper) + Patch(Star(-15, 9, 9, 4), Color.White) + Lines("M-5-24H5M-5-15H5M-3-6 6-8M1 3 9-1", Color.White, 3.5f))
+        + Glossy(Box(-32, -42, 41, 11, 4), Palette.Paper) + Glossy(Box(-34, 28, 76, 11, 5), Palette.Paper);
+
+    static Motif Bust(Color shirt, Motif headwear) =>
+        Glossy("M-39 42C-39 24-24 18 0 16C24 18 39 24 39 42Z", shirt, Inked(Circle(0, 16, 13), Peach.Shaded(0.15f)))
+        + Glossy(Box(-28, -13, 56, 13, 6), Peach)
+        + Glossy("M-22-22C-22-42 22-42 22-22V0C20 14 10 20 0 20S-20 14-22 0Z", Peach)
+        + Ink("M-9-7v3M9-7v3", 4.5f) + Ink("M-15-14-5-11M15-14 5-11M-6 9Q2 13 8 7") + headwear;
+}
