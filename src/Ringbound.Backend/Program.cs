@@ -1,8 +1,71 @@
+using System.Data.Common;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Configuration;
+
 namespace Ringbound.Backend;
 
 internal static class Program
 {
-    static void Main()
+    const string DefaultUrls = "http://127.0.0.1:5080";
+
+    const string Help = $"""
+        The Ringbound service, for many players.
+
+          --data-dir DIR    keep the database and {ScriptSettings.FileName} in DIR
+          --urls URL        listen here instead of {DefaultUrls}
+          --postgres TEXT   use this PostgreSQL connection string instead of SQLite
+
+        Also read from the environment: RINGBOUND_DataDir, RINGBOUND_Urls, RINGBOUND_Postgres.
+        """;
+
+    static async Task<int> Main(string[] args)
     {
+        if (args.Intersect(["--help", "-h"]).Any())
+        {
+            Console.WriteLine(Help);
+            return 0;
+        }
+        try
+        {
+            await Serve(ReadOptions(args));
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or SocketException or UnauthorizedAccessException or DbException
+            or ArgumentException or FormatException or InvalidOperationException)
+        {
+            Console.Error.WriteLine($"The service cannot start: {error.Message}");
+            return 1;
+        }
+    }
+
+    static ServiceOptions ReadOptions(string[] args)
+    {
+        var settings = new ConfigurationBuilder()
+            .AddEnvironmentVariables("RINGBOUND_")
+            .AddCommandLine(args, new Dictionary<string, string> { ["--data-dir"] = "DataDir" })
+            .Build();
+        return new ServiceOptions(settings["DataDir"] ?? throw new ArgumentException("--data-dir is missing; see --help."))
+        {
+            Urls = settings["Urls"] ?? DefaultUrls,
+            Postgres = settings["Postgres"] is { Length: > 0 } postgres ? postgres : null,
+            // A failed start is told in one line by Main, without the host's stack trace.
+            Logging = logging => logging.AddSimpleConsole(console => console.SingleLine = true).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None),
+        };
+    }
+
+    static async Task Serve(ServiceOptions options)
+    {
+        var stop = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        await using var service = await Service.Start(options);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        await stop.Task;
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.TrySetResult();
+        }
     }
 }

@@ -1,0 +1,69 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Ringbound.Backend;
+
+internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, ScriptSettingsFile settings, TimeProvider clock, ILogger<Endpoints> log)
+{
+    const string Bearer = "Bearer ";
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet(Routes.Time, http => http.Response.WriteAsync(clock.GetUtcNow().UtcDateTime.ToString("O")));
+        routes.MapPost(Routes.Register, ForAnyone(async http => await accounts.Register((await http.Read<RegisterRequest>()).Checked())));
+        routes.MapPost(Routes.LogIn, ForAnyone(async http => await accounts.LogIn((await http.Read<LogInRequest>()).Checked())));
+        routes.MapGet(Routes.Statistics, ForPlayers(ReadStatistics));
+        routes.MapPut(Routes.Statistics, ForPlayers(WriteStatistics));
+        routes.MapGet(Routes.UserData + "/{name}", ForPlayers(ReadUserData));
+        routes.MapPut(Routes.UserData, ForPlayers(WriteUserData));
+        routes.MapGet(Routes.Boards + "/{name}", ForPlayers(ReadBoard));
+        routes.MapPost(Routes.Scripts + "/{name}", ForPlayers(RunScript));
+    }
+
+    static RequestDelegate ForAnyone<T>(Func<HttpContext, Task<T>> operation) => async http => await http.Answer(await operation(http));
+
+    static string NameInRoute(HttpContext http) => (string)http.GetRouteValue("name")!;
+
+    RequestDelegate ForPlayers<T>(Func<HttpContext, long, Task<T>> operation) => ForAnyone(http => operation(http, Player(http)));
+
+    long Player(HttpContext http)
+    {
+        var header = http.Request.Headers.Authorization.ToString();
+        return header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) && tokens.Check(header[Bearer.Length..]) is { } player
+            ? player
+            : throw new RefusalException(HttpStatusCode.Unauthorized, "The token is missing, wrong or too old.");
+    }
+
+    async Task<StatisticsAnswer> ReadStatistics(HttpContext http, long player) => new(await store.ReadStatistics(player));
+
+    async Task<WriteAnswer> WriteStatistics(HttpContext http, long player)
+    {
+        await store.WriteStatistics(player, (await http.Read<WriteStatisticsRequest>()).Checked());
+        return new WriteAnswer(Written: true);
+    }
+
+    async Task<UserDataAnswer> ReadUserData(HttpContext http, long player) =>
+        new(await store.ReadUserData(RequestRules.AccountId(NameInRoute(http)), reader: player));
+
+    async Task<WriteAnswer> WriteUserData(HttpContext http, long player)
+    {
+        await store.WriteUserData(player, (await http.Read<WriteUserDataRequest>()).Checked());
+        return new WriteAnswer(Written: true);
+    }
+
+    async Task<BoardAnswer> ReadBoard(HttpContext http, long player)
+    {
+        var (start, count) = RequestRules.Page(http.Request.Query["start"], http.Request.Query["count"]);
+        return new BoardAnswer(await store.ReadBoard(RequestRules.Board(NameInRoute(http)), start, count));
+    }
+
+    Task<ScriptAnswer> RunScript(HttpContext http, long player)
+    {
+        var script = NameInRoute(http);
+        var lines = settings.Read().Run(script) ?? throw new RefusalException(HttpStatusCode.NotFound, "No such script.");
+        log.LogInformation("Account {Account} ran {Script}", player, script);
+        return Task.FromResult(new ScriptAnswer(lines));
+    }
+}

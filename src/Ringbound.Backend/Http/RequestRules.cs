@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Net;
+
+namespace Ringbound.Backend;
+
+/// <summary>What a request may hold. Only the game's own names are taken, which also bounds what one account can store.</summary>
+internal static class RequestRules
+{
+    public const int LargestBody = 256 << 10;
+
+    const int LongestText = 32 << 10;
+    const int LongestEmail = 254;
+    const int LongestUserName = 32;
+    const int LongestPage = 100;
+
+    // The other statistics, such as what a player has spent, are nobody else's business.
+    static readonly string[] Boards = ["RankingPoint", "FightPoint", "SingleRanking"];
+
+    static readonly string[] Statistics =
+        [.. Boards, "LoginNum", "LeaderboardNum", "PaySum", "PaySumDaily", "Gem", "GemReward", "Mileage", "ItemCheat", "PlayTime"];
+
+    static readonly string[] DataKeys = ["BoxerData", "BackupData", "MatchData", "DeviceID", "OnlineWin", "OnlineLose", "FightPoint", "Coupon"];
+
+    public static RegisterRequest Checked(this RegisterRequest request)
+    {
+        Require(AccountRules.IsName(request.DisplayName), "A name has 3 to 25 characters, and no \"/\", \"@\" or control character.");
+        Require(AccountRules.IsPassword(request.Password), "A password has 6 to 100 characters.");
+        Require(IsLine(request.Email, LongestEmail) && request.Email.StartsWith($"{request.DisplayName}@", StringComparison.Ordinal),
+            "The e-mail is the name, \"@\" and a domain.");
+        Require(IsLine(request.UserName, LongestUserName), "A user name has 1 to 32 characters.");
+        Require(request.Country is null || AccountRules.IsCountry(request.Country), "A country is two letters.");
+        return request;
+    }
+
+    public static LogInRequest Checked(this LogInRequest request)
+    {
+        Require(IsLine(request.Email, LongestEmail) && request.Password.Length <= AccountRules.LongestPassword, "These are no e-mail and password.");
+        return request;
+    }
+
+    public static WriteStatisticsRequest Checked(this WriteStatisticsRequest request)
+    {
+        Require(request.Statistics.Count > 0 && request.Statistics.Count <= Statistics.Length, "Too few or too many statistics.");
+        Require(request.Statistics.All(statistic => Statistics.Contains(statistic?.Name)), "Unknown statistic.");
+        return request;
+    }
+
+    public static WriteUserDataRequest Checked(this WriteUserDataRequest request)
+    {
+        Require(request.Data.Count > 0 && request.Data.Keys.All(DataKeys.Contains), "No key, or an unknown one.");
+        Require(request.Data.Values.All(text => text is { Length: <= LongestText } && !text.Contains('\0')), "A text has at most 32768 characters and no NUL.");
+        return request;
+    }
+
+    public static long AccountId(string text)
+    {
+        Require(AccountRules.IsAccountId(text), "This is no account id.");
+        return long.Parse(text, CultureInfo.InvariantCulture);
+    }
+
+    public static string Board(string statistic) =>
+        Boards.Contains(statistic) ? statistic : throw new RefusalException(HttpStatusCode.NotFound, "No such board.");
+
+    public static (int Start, int Count) Page(string? startText, string? countText)
+    {
+        Require(int.TryParse(startText, NumberStyles.None, CultureInfo.InvariantCulture, out var start), "start is 0 or more.");
+        Require(int.TryParse(countText, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count is > 0 and <= LongestPage, "count is 1 to 100.");
+        return (start, count);
+    }
+
+    static bool IsLine(string text, int longest) => text.Length > 0 && text.Length <= longest && !text.Any(char.IsControl);
+
+    static void Require(bool holds, string reason)
+    {
+        if (!holds)
+            throw new RefusalException(HttpStatusCode.BadRequest, reason);
+    }
+}

@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Ringbound.Backend;
+
+/// <summary>What the operator may change while the service runs, and the scripts that answer from it.</summary>
+public sealed record ScriptSettings
+{
+    public const string FileName = "service.json";
+
+    public string[] AcceptedVersions { get; init; } = [typeof(ScriptSettings).Assembly.GetName().Version!.ToString(3)];
+    public bool Maintenance { get; init; }
+    public string[] BannedDevices { get; init; } = [];
+    public string CouponCode { get; init; } = "";
+    public int CouponReward { get; init; }
+    public int DoubleEvent { get; init; }
+
+    /// <returns>The script's log lines, or null when there is no such script.</returns>
+    public string[]? Run(string script) => script switch
+    {
+        "versionCheck" => Maintenance ? ["checking"] : AcceptedVersions,
+        "cheating" => BannedDevices,
+        "coupon" => CouponCode.Length > 0 ? [CouponCode, CouponReward.ToString(CultureInfo.InvariantCulture)] : [],
+        "x2Event" => DoubleEvent != 0 ? [DoubleEvent.ToString(CultureInfo.InvariantCulture)] : [],
+        _ => null,
+    };
+}

@@ -1,0 +1,40 @@
+namespace Ringbound.Backend;
+
+internal static class Schema
+{
+    /// <param name="generatedKey">The database's words for a primary key that numbers itself.</param>
+    public static Statement[] Statements(string generatedKey) =>
+    [
+        new($"""
+            CREATE TABLE IF NOT EXISTS accounts (
+                id {generatedKey},
+                email_key TEXT NOT NULL UNIQUE,
+                name_key TEXT NOT NULL UNIQUE,
+                display_name TEXT NOT NULL,
+                user_name TEXT NOT NULL,
+                password_hash TEXT NOT NULL,
+                country TEXT)
+            """),
+        new("""
+            CREATE TABLE IF NOT EXISTS statistics (
+                account BIGINT NOT NULL REFERENCES accounts (id),
+                name TEXT NOT NULL,
+                value INTEGER NOT NULL,
+                writer BIGINT NOT NULL,
+                write_number BIGINT NOT NULL,
+                PRIMARY KEY (account, name))
+            """),
+        new("CREATE INDEX IF NOT EXISTS boards ON statistics (name, value DESC, account)"),
+        new("""
+            CREATE TABLE IF NOT EXISTS user_data (
+                account BIGINT NOT NULL REFERENCES accounts (id),
+                name TEXT NOT NULL,
+                is_public BOOLEAN NOT NULL,
+                writer BIGINT NOT NULL,
+                write_number BIGINT NOT NULL,
+                value TEXT NOT NULL,
+                PRIMARY KEY (account, name))
+            """),
+        new("CREATE TABLE IF NOT EXISTS token_key (id INTEGER PRIMARY KEY, xml TEXT NOT NULL)"),
+    ];
+}

@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
+
+namespace Ringbound.Backend;
+
+/// <summary>SQLite takes one writer at a time, so one thread writes, and all that is waiting shares its next flush to disk.</summary>
+public sealed class SqliteDatabase : Database
+{
+    const int LargestBatch = 256;
+
+    readonly string connectionString;
+    readonly SqliteConnection writing;
+    readonly Dictionary<string, DbCommand> prepared = [];
+    readonly BlockingCollection<PendingWrite> queue = [];
+    readonly Thread writer;
+
+    public SqliteDatabase(string file)
+    {
+        // The file holds password hashes and the token key. SQLite gives its journal the same rights.
+        if (!OperatingSystem.IsWindows() && !File.Exists(file))
+            File.Open(file, new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite }).Dispose();
+        connectionString = new SqliteConnectionStringBuilder { DataSource = file }.ToString();
+        writing = new SqliteConnection(connectionString);
+        writing.Open();
+        Run(new Statement("PRAGMA journal_mode = WAL"));
+        Run(new Statement("PRAGMA synchronous = FULL"));
+        writer = new Thread(WriteBatches) { Name = "SQLite writer", IsBackground = true };
+        writer.Start();
+    }
+
+    public override Task<long?> Write(params Statement[] statements)
+    {
+        var write = new PendingWrite(statements);
+        queue.Add(write);
+        return write.Task;
+    }
+
+    public override Task CreateSchema() => Write(Schema.Statements(generatedKey: "INTEGER PRIMARY KEY AUTOINCREMENT"));
+
+    public override void Dispose()
+    {
+        queue.CompleteAdding();
+        writer.Join();
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        writing.Dispose();
+        SqliteConnection.ClearPool(writing);
+    }
+
+    protected override DbConnection CreateConnection() => new SqliteConnection(connectionString);
+
+    void WriteBatches()
+    {
+        foreach (var first in queue.GetConsumingEnumerable())
+        {
+            List<PendingWrite> batch = [first];
+            while (batch.Count < LargestBatch && queue.TryTake(out var next))
+                batch.Add(next);
+            Commit(batch);
+        }
+    }
+
+    void Commit(List<PendingWrite> batch)
+    {
+        try
+        {
+            using var transaction = writing.BeginTransaction();
+            foreach (var write in batch)
+            {
+                foreach (var statement in write.Statements)
+                    write.Returned = Run(statement, transaction) as long?;
+            }
+            transaction.Commit();
+        }
+        catch (Exception error)
+        {
+            // One bad write must not fail those that only shared its batch.
+            if (batch is [var alone])
+                alone.SetException(error);
+            else
+                batch.ForEach(write => Commit([write]));
+            return;
+        }
+        batch.ForEach(write => write.SetResult(write.Returned));
+    }
+
+    object? Run(Statement statement, SqliteTransaction? transaction = null)
+    {
+        if (!prepared.TryGetValue(statement.Sql, out var command))
+            command = prepared[statement.Sql] = statement.CreateCommand(writing);
+        statement.Bind(command);
+        command.Transaction = transaction;
+        return command.ExecuteScalar();
+    }
+
+    sealed class PendingWrite(Statement[] statements) : TaskCompletionSource<long?>(TaskCreationOptions.RunContinuationsAsynchronously)
+    {
+        public Statement[] Statements => statements;
+
+        public long? Returned { get; set; }
+    }
+}

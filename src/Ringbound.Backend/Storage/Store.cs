@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Ringbound.Backend;
+
+/// <summary>The players' accounts, statistics and data, on either database.</summary>
+public sealed class Store(Database database)
+{
+    /// <returns>The new account, or null when the name or the address is taken, in whatever case.</returns>
+    public Task<long?> AddAccount(RegisterRequest account, string passwordHash) => database.Write(new Statement(
+        """
+        INSERT INTO accounts (email_key, name_key, display_name, user_name, password_hash, country)
+        VALUES (@p0, @p1, @p2, @p3, @p4, @p5) ON CONFLICT DO NOTHING RETURNING id
+        """,
+        Caseless(account.Email), Caseless(account.DisplayName), account.DisplayName, account.UserName, passwordHash, account.Country?.ToUpperInvariant()));
+
+    public async Task<Account?> FindAccount(string email) => (await database.Read(
+        new Statement("SELECT id, password_hash FROM accounts WHERE email_key = @p0", Caseless(email)),
+        row => new Account(row.GetInt64(0), row.GetString(1)))).SingleOrDefault();
+
+    public async Task<Dictionary<string, int>> ReadStatistics(long account) => (await database.Read(
+        new Statement("SELECT name, value FROM statistics WHERE account = @p0", account),
+        row => (row.GetString(0), row.GetInt32(1)))).ToDictionary();
+
+    /// <summary>A moderation flag that stands at 2 keeps that value; the rest is written all the same.</summary>
+    public Task WriteStatistics(long account, WriteStatisticsRequest write) => database.Write(
+    [
+        .. InLockOrder(write.Statistics, statistic => statistic.Name).Select(statistic => new Statement(
+            """
+            INSERT INTO statistics AS kept (account, name, value, writer, write_number) VALUES (@p0, @p1, @p2, @p3, @p4)
+            ON CONFLICT (account, name) DO UPDATE SET value = @p2, writer = @p3, write_number = @p4
+            WHERE (kept.writer <> @p3 OR kept.write_number <= @p4)
+                AND NOT (kept.name IN ('LoginNum', 'LeaderboardNum') AND kept.value = 2)
+            """,
+            account, statistic.Name, statistic.Value, write.Order.Writer, write.Order.Number)),
+    ]);
+
+    public async Task<Dictionary<string, string>> ReadUserData(long account, long reader) => (await database.Read(
+        new Statement("SELECT name, value FROM user_data WHERE account = @p0 AND (is_public OR account = @p1)", account, reader),
+        row => (row.GetString(0), row.GetString(1)))).ToDictionary();
+
+    public Task WriteUserData(long account, WriteUserDataRequest write) => database.Write(
+    [
+        .. InLockOrder(write.Data, pair => pair.Key).Select(pair => new Statement(
+            """
+            INSERT INTO user_data AS kept (account, name, value, is_public, writer, write_number) VALUES (@p0, @p1, @p2, @p3, @p4, @p5)
+            ON CONFLICT (account, name) DO UPDATE SET value = @p2, is_public = @p3, writer = @p4, write_number = @p5
+            WHERE kept.writer <> @p4 OR kept.write_number <= @p5
+            """,
+            account, pair.Key, pair.Value, write.IsPublic, write.Order.Writer, write.Order.Number)),
+    ]);
+
+    /// <summary>The highest value first; of equal values, the older account.</summary>
+    public Task<List<BoardEntry>> ReadBoard(string statistic, int start, int count)
+    {
+        var position = start;
+        // The rows before the page are skipped within the index; only the page itself meets the accounts.
+        var query = new Statement(
+            """
+            SELECT display_name, value, account, country
+            FROM (SELECT account, value FROM statistics WHERE name = @p0 ORDER BY value DESC, account LIMIT @p1 OFFSET @p2) AS page
+            JOIN accounts ON id = account
+            ORDER BY value DESC, account
+            """,
+            statistic, count, start);
+        return database.Read(query, row =>
+            new BoardEntry(position++, row.GetString(0), row.GetInt32(1), IdText(row.GetInt64(2)), row.IsDBNull(3) ? null : row.GetString(3)));
+    }
+
+    public static string IdText(long account) => account.ToString(CultureInfo.InvariantCulture);
+
+    // Both ways, because a few letters have two capitals and a few have two small forms.
+    public static string Caseless(string text) => text.ToUpperInvariant().ToLowerInvariant();
+
+    // Two writes that take their rows in the same order cannot deadlock.
+    static IEnumerable<T> InLockOrder<T>(IEnumerable<T> rows, Func<T, string> name) => rows.OrderBy(name, StringComparer.Ordinal);
+
+    public sealed record Account(long Id, string PasswordHash);
+}

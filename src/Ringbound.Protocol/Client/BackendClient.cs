@@ -1,0 +1,107 @@
+using System.Net;
+using System.Net.NetworkInformation;
+
+namespace Ringbound.Protocol;
+
+/// <summary>The back-end over HTTP. Writes arrive in the order made, and a read sees every write made before it.</summary>
+/// <param name="service">The service's address. Calls wait for it, so the embedded service may still be starting.</param>
+public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IBackend, IDisposable
+{
+    readonly Transport transport = new(service, options.Handler);
+    readonly CallQueue calls = new(options.Timeout);
+    readonly long writer = Random.Shared.NextInt64();
+    Session? session;
+
+    public BackendClient(Uri service, ClientOptions options) : this(Task.FromResult(service), options)
+    {
+    }
+
+    public bool IsReachable => !service.IsCompletedSuccessfully || service.Result.IsLoopback || NetworkInterface.GetIsNetworkAvailable();
+
+    public static bool IsSafeForPasswords(Uri address) => address.Scheme == Uri.UriSchemeHttps || address.IsLoopback;
+
+    public Task<string> Register(string email, string password, string userName, string displayName)
+    {
+        var country = options.Country is { } region && AccountRules.IsCountry(region) ? region : null;
+        return OpenSession(Routes.Register, new RegisterRequest(email, password, userName, displayName, country), new LogInRequest(email, password));
+    }
+
+    public Task<string> LogIn(string email, string password)
+    {
+        var login = new LogInRequest(email, password);
+        return OpenSession(Routes.LogIn, login, login);
+    }
+
+    public Task<IReadOnlyDictionary<string, int>> ReadStatistics() =>
+        Read(HttpMethod.Get, Routes.Statistics, (StatisticsAnswer answer) => answer.Statistics);
+
+    public Task WriteStatistics(params Statistic[] statistics)
+    {
+        Statistic[] copy = [.. statistics];
+        return Write(Routes.Statistics, order => new WriteStatisticsRequest(copy, order));
+    }
+
+    public Task<IReadOnlyDictionary<string, string>> ReadUserData(string accountId) =>
+        Read(HttpMethod.Get, Under(Routes.UserData, accountId), (UserDataAnswer answer) => answer.Data);
+
+    public Task WriteUserData(IReadOnlyDictionary<string, string> data, bool isPublic = false)
+    {
+        var copy = data.ToDictionary();
+        return Write(Routes.UserData, order => new WriteUserDataRequest(copy, isPublic, order));
+    }
+
+    public Task<IReadOnlyList<BoardEntry>> ReadLeaderboard(string statistic, int start, int count) => Read(
+        HttpMethod.Get,
+        FormattableString.Invariant($"{Under(Routes.Boards, statistic)}?start={start}&count={count}"),
+        (BoardAnswer answer) => answer.IsPage(start, count) ? answer.Entries : throw Transport.Nonsense());
+
+    public Task<IReadOnlyList<string>> RunScript(string name) =>
+        Read(HttpMethod.Post, Under(Routes.Scripts, name), (ScriptAnswer answer) => answer.Lines);
+
+    public Task<string> ReadTime() =>
+        calls.AtOnce(async deadline => await transport.GetText(options.TimeUrl ?? await transport.Address(Routes.Time, deadline), deadline));
+
+    /// <summary>Blocks until the writes made so far have ended.</summary>
+    /// <returns>False when patience ran out first.</returns>
+    public bool Drain(TimeSpan patience) => calls.Drain(patience);
+
+    public void Dispose() => transport.Dispose();
+
+    static string Under(string route, string name) => $"{route}/{Uri.EscapeDataString(name)}";
+
+    // Queued like a write, so that the last account's writes are not sent for the next one.
+    Task<string> OpenSession(string route, object request, LogInRequest login) => calls.Write(async (_, deadline) =>
+    {
+        var answer = await transport.Send<LogInAnswer>(HttpMethod.Post, route, request, token: null, deadline);
+        session = new Session(login) { Token = answer.Token };
+        return answer.AccountId;
+    });
+
+    Task<TResult> Read<TAnswer, TResult>(HttpMethod method, string route, Func<TAnswer, TResult> result) where TAnswer : IAnswer =>
+        calls.Read(async deadline => result(await SendAsPlayer<TAnswer>(method, route, body: null, deadline)));
+
+    Task<WriteAnswer> Write(string route, Func<WriteOrder, object> request) =>
+        calls.Write((number, deadline) => SendAsPlayer<WriteAnswer>(HttpMethod.Put, route, request(new WriteOrder(writer, number)), deadline));
+
+    async Task<T> SendAsPlayer<T>(HttpMethod method, string route, object? body, CancellationToken deadline) where T : IAnswer
+    {
+        var player = session ?? throw new InvalidOperationException("Nobody is logged in.");
+        try
+        {
+            return await transport.Send<T>(method, route, body, player.Token, deadline);
+        }
+        catch (RefusalException refusal) when (refusal.Status == HttpStatusCode.Unauthorized)
+        {
+            // The token has run out, and the refused request changed nothing.
+            player.Token = (await transport.Send<LogInAnswer>(HttpMethod.Post, Routes.LogIn, player.Login, token: null, deadline)).Token;
+            return await transport.Send<T>(method, route, body, player.Token, deadline);
+        }
+    }
+
+    sealed class Session(LogInRequest login)
+    {
+        public LogInRequest Login => login;
+
+        public required string Token { get; set; }
+    }
+}

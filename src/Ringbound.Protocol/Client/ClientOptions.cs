@@ -1,0 +1,16 @@
+namespace Ringbound.Protocol;
+
+public sealed record ClientOptions
+{
+    /// <summary>Sent at registration, if it is two letters.</summary>
+    public string? Country { get; init; }
+
+    /// <summary>The time endpoint, or null for the service's own.</summary>
+    public Uri? TimeUrl { get; init; }
+
+    /// <summary>From the call to its answer, the wait for earlier writes included.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(15);
+
+    /// <summary>Carries the requests in place of the network.</summary>
+    public HttpMessageHandler? Handler { get; init; }
+}

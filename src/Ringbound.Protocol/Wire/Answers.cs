@@ -1,0 +1,47 @@
+namespace Ringbound.Protocol;
+
+/// <summary>The body of a successful answer.</summary>
+public interface IAnswer
+{
+    /// <summary>Checks what the JSON reader cannot.</summary>
+    bool MakesSense();
+}
+
+public sealed record LogInAnswer(string AccountId, string Token) : IAnswer
+{
+    public bool MakesSense() => AccountRules.IsAccountId(AccountId) && Token.Length > 0 && Token.All(c => c is > ' ' and <= '~');
+}
+
+public sealed record StatisticsAnswer(IReadOnlyDictionary<string, int> Statistics) : IAnswer
+{
+    public bool MakesSense() => true;
+}
+
+public sealed record UserDataAnswer(IReadOnlyDictionary<string, string> Data) : IAnswer
+{
+    public bool MakesSense() => Data.Values.All(text => text is not null);
+}
+
+/// <summary>A write's receipt: a bare 200 could come from anything between the game and the service.</summary>
+public sealed record WriteAnswer(bool Written) : IAnswer
+{
+    public bool MakesSense() => Written;
+}
+
+public sealed record BoardAnswer(IReadOnlyList<BoardEntry> Entries) : IAnswer
+{
+    public bool MakesSense() =>
+        Entries.All(entry => entry is not null && AccountRules.IsName(entry.DisplayName) && AccountRules.IsAccountId(entry.AccountId)
+            && (entry.Country is null || AccountRules.IsCountry(entry.Country)))
+        && Entries.Zip(Entries.Skip(1)).All(pair => pair.First.Value >= pair.Second.Value);
+
+    public bool IsPage(int start, int count) => Entries.Count <= count && Entries.Index().All(row => row.Item.Position == start + row.Index);
+}
+
+public sealed record ScriptAnswer(IReadOnlyList<string> Lines) : IAnswer
+{
+    public bool MakesSense() => Lines.All(line => line is not null);
+}
+
+/// <summary>The body of a 4xx answer.</summary>
+public sealed record RefusalAnswer(string Reason);

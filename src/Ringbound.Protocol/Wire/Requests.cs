@@ -1,0 +1,15 @@
+namespace Ringbound.Protocol;
+
+/// <param name="Country">Two letters, or null when unknown.</param>
+public sealed record RegisterRequest(string Email, string Password, string UserName, string DisplayName, string? Country = null);
+
+public sealed record LogInRequest(string Email, string Password);
+
+public sealed record WriteStatisticsRequest(IReadOnlyList<Statistic> Statistics, WriteOrder Order);
+
+public sealed record WriteUserDataRequest(IReadOnlyDictionary<string, string> Data, bool IsPublic, WriteOrder Order);
+
+/// <summary>Lets the service drop a write that timed out, yet turns up after a later one of the same running game.</summary>
+/// <param name="Writer">A random number that stands for one running game.</param>
+/// <param name="Number">Counts that game's writes.</param>
+public sealed record WriteOrder(long Writer, long Number);
