@@ -29,6 +29,8 @@ internal static class Program
         using var logs = LoggerFactory.Create(logging => logging.AddSimpleConsole(console => console.SingleLine = true));
         var log = logs.CreateLogger("Ringbound");
         using var storeFile = new StoreFile(settings.DataDir, log, TimeProvider.System);
+        // Before the window, so that the window is gone while the last writes finish.
+        using var backend = new BackendConnection(settings, log);
         using var window = new GameWindow();
         using var speakers = new Speakers(log);
         var device = new Device
@@ -42,8 +44,7 @@ internal static class Program
             Identifier = DeviceIdentifier.In(settings.DataDir),
             OpenWebPage = address => Browser.Open(address, log),
         };
-        // UNFINISHED: the back-end is wired in here.
-        var director = new Director(new TitleScene(new GameServices(device, null!, settings.Game)));
+        var director = new Director(new TitleScene(new GameServices(device, backend.Client, settings.Game)));
         GameLoop.Run(window, director, betweenFrames: storeFile.Sync);
     }
 }

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Configuration;
 using Ringbound.Game.Scenes;
+using Ringbound.Protocol;
 
 namespace Ringbound.Desktop;
 
@@ -46,13 +47,18 @@ public sealed record DesktopSettings(string DataDir, Uri? Backend, Uri? TimeUrl,
             var file = Path.Combine(dataDir, FileName);
             using var json = new MemoryStream(File.Exists(file) ? File.ReadAllBytes(file) : "{}"u8.ToArray());
             var all = new ConfigurationBuilder().AddJsonStream(json).AddConfiguration(overrides).Build();
-            return new DesktopSettings(dataDir, Address(all, nameof(Backend)), Address(all, nameof(TimeUrl)), all.Get<GameSettings>() ?? new());
+            return new DesktopSettings(dataDir, SafeBackend(Address(all, nameof(Backend))), Address(all, nameof(TimeUrl)), all.Get<GameSettings>() ?? new());
         }
         catch (Exception error) when (error is FormatException or ArgumentException or InvalidOperationException or System.Text.Json.JsonException)
         {
             throw new SettingsException($"the settings cannot be read. {error.Message}");
         }
     }
+
+    static Uri? SafeBackend(Uri? address) =>
+        address is null || BackendClient.IsSafeForPasswords(address)
+            ? address
+            : throw new SettingsException($"{nameof(Backend)} must be an https address unless it is on this machine, because passwords go there.");
 
     static Uri? Address(IConfiguration settings, string name) =>
         string.IsNullOrEmpty(settings[name]) ? null

@@ -3,7 +3,7 @@ namespace Ringbound.Game.Online;
 // UNFINISHED
 public sealed class BackendManager(MainScene game) : MainComponent(game)
 {
-    public void LogOut() { }
+    public void LogOut() => DeviceBinding.LogOut(game);
 
     public void AutoSave() { }
     public void BackupDataSaveAtStart() { }

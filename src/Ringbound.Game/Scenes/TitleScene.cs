@@ -6,6 +6,10 @@ public sealed class TitleScene : GameScene
     public TitleScene(GameServices services) : base(services)
     {
         dataCtrl.SystemLanguageSetting();
-        Root.Add(new Button(Style.Green, new Phrase("화면을 터치하세요", "Touch To Fight")) { Click = LoadMain }.At(440, 480, 400, 80));
+        titleManager = new TitleManager(this);
+        accountManager = new AccountManager(this);
     }
+
+    public TitleManager titleManager { get; }
+    public AccountManager accountManager { get; }
 }

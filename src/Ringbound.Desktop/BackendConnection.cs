@@ -1,0 +1,50 @@
+using System.Globalization;
+using Ringbound.Backend;
+using Ringbound.Protocol;
+
+namespace Ringbound.Desktop;
+
+/// <summary>The game's client and, unless a shared service is named, the embedded service behind it.</summary>
+internal sealed class BackendConnection : IDisposable
+{
+    static readonly TimeSpan ExitPatience = TimeSpan.FromSeconds(2);
+
+    readonly Task<Service>? embedded;
+    readonly ILogger log;
+
+    public BackendConnection(DesktopSettings settings, ILogger log)
+    {
+        this.log = log;
+        embedded = settings.Backend is null ? Task.Run(() => Service.Start(new ServiceOptions(settings.DataDir) { Logging = WarningsOnly })) : null;
+        Client = new BackendClient(
+            embedded is null ? Task.FromResult(settings.Backend!) : AddressOf(embedded),
+            new ClientOptions { Country = RegionInfo.CurrentRegion.Name, TimeUrl = settings.TimeUrl });
+    }
+
+    public BackendClient Client { get; }
+
+    public void Dispose()
+    {
+        if (!Client.Drain(ExitPatience))
+            log.LogWarning("The last save may not have reached the service.");
+        Client.Dispose();
+        if (embedded is { IsCompletedSuccessfully: true })
+            embedded.Result.DisposeAsync().AsTask().Wait(ExitPatience);
+    }
+
+    static void WarningsOnly(ILoggingBuilder logging) =>
+        logging.SetMinimumLevel(LogLevel.Warning).AddSimpleConsole(console => console.SingleLine = true);
+
+    async Task<Uri> AddressOf(Task<Service> service)
+    {
+        try
+        {
+            return (await service).Address;
+        }
+        catch (Exception error)
+        {
+            log.LogError("The embedded service cannot start: {Reason}", error.Message);
+            throw;
+        }
+    }
+}

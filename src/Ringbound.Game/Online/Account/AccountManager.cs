@@ -1,0 +1,126 @@
+using System.Net;
+
+namespace Ringbound.Game.Online;
+
+/// <summary>Registration and login on the title screen, up to the point where the login chain takes over.</summary>
+public sealed class AccountManager : GameComponent
+{
+    readonly TitleScene title;
+    readonly LoginChain chain;
+    Action submit;
+
+    public AccountManager(TitleScene title) : base(title)
+    {
+        this.title = title;
+        chain = new LoginChain(title, this);
+        // Enter registers a new boxer, until a login has been tried.
+        submit = RegisterBtn;
+        RegisterPanel = title.Root.Add(new RegisterDialog(RegisterBtn, LoginBtn, () => submit()));
+    }
+
+    public RegisterDialog RegisterPanel { get; }
+
+    public void RegisterCheck()
+    {
+        if (!store.Contains(Stored.UserID))
+        {
+            RegisterPanel.Open();
+            return;
+        }
+        RegisterPanel.NickNameInput.Value = store[Stored.UserNickName];
+        RegisterPanel.PasswordInput.Value = device.Credentials.Password ?? "";
+        LoginBtn();
+    }
+
+    public void OnLoginFailure() => BackToPanel(MessageKind.LoginFailed);
+
+    public void BackToPanel(MessageKind reason)
+    {
+        messageManager.MessageOn(reason);
+        RegisterPanel.Open();
+    }
+
+    /// <summary>Takes no more input, and quits once the player has had time to read why.</summary>
+    public void QuitAfter(MessageKind reason)
+    {
+        messageManager.MessageOn(reason);
+        title.Input.IsLocked = true;
+        Invoke(device.Quit, MessageBox.Seconds);
+    }
+
+    protected override void Start()
+    {
+        if (title.Language == Language.Korean && dataCtrl.privatePolicy == 0)
+            title.titleManager.PrivatePolicyPanel.Shown = true;
+    }
+
+    void LoginBtn() => LogIn(Entered());
+
+    void LogIn(Login login)
+    {
+        if (!CheckConnection())
+            return;
+        submit = LoginBtn;
+        RegisterPanel.Shown = false;
+        title.titleManager.TouchText = AccountTexts.LoggingIn;
+        inbox.Await(backend.LogIn(Email(login), login.Password), id => OnLoginSuccess(id, login), OnLoginFailure);
+    }
+
+    void OnLoginSuccess(string accountId, Login login)
+    {
+        Remember(accountId, login);
+        chain.LoginNumCheck();
+    }
+
+    void RegisterBtn()
+    {
+        if (!CheckConnection())
+            return;
+        // The fields can be edited while the request is under way, so what was sent is kept.
+        var login = Entered();
+        var userName = $"{random.Next(10000, 100000)}{random.Next(10000, 100000)}";
+        var request = backend.Register(Email(login), login.Password, userName, login.Name);
+        inbox.Await(request, id => OnRegisterSuccess(id, login, userName), () => OnRegisterFailure(login, request.Exception?.InnerException));
+    }
+
+    void OnRegisterSuccess(string accountId, Login login, string userName)
+    {
+        messageManager.MessageOn(MessageKind.Registered);
+        RegisterPanel.Shown = false;
+        dataCtrl.DeleteAll();
+        dataCtrl.SystemLanguageSetting();
+        Remember(accountId, login);
+        store[Stored.UserLoginCode] = userName;
+        submit = LoginBtn;
+        inbox.Await(NewAccount.SetStatisticValue(backend), SetOnlineWinLoseFirstTime, OnLoginFailure);
+
+        void SetOnlineWinLoseFirstTime() => inbox.Await(NewAccount.SetOnlineWinLoseFirstTime(backend), () => LogIn(login), OnLoginFailure);
+    }
+
+    void OnRegisterFailure(Login login, Exception? error) => messageManager.MessageOn(
+        login.Name.Length < AccountRules.ShortestName ? MessageKind.NameTooShort
+        : login.Password.Length < AccountRules.ShortestPassword ? MessageKind.PasswordTooShort
+        : error is RefusalException { Status: HttpStatusCode.Conflict } ? MessageKind.AlreadyRegistered
+        : MessageKind.CheckConnection);
+
+    bool CheckConnection()
+    {
+        if (backend.IsReachable)
+            return true;
+        QuitAfter(MessageKind.NoConnection);
+        return false;
+    }
+
+    void Remember(string accountId, Login login)
+    {
+        store[Stored.UserID] = accountId;
+        dataCtrl.playerName = store[Stored.UserNickName] = login.Name;
+        device.Credentials.Password = login.Password;
+    }
+
+    Login Entered() => new(RegisterPanel.NickNameInput.Value, RegisterPanel.PasswordInput.Value);
+
+    string Email(Login login) => $"{login.Name}@{settings.LoginMailDomain}";
+
+    sealed record Login(string Name, string Password);
+}

@@ -1,0 +1,71 @@
+namespace Ringbound.Game.Online;
+
+/// <summary>The checks between a login and the gym, each started by the answer to the one before.</summary>
+internal sealed class LoginChain(TitleScene title, AccountManager account) : GameComponent(title)
+{
+    const int Blocked = 2;
+    const string Maintenance = "checking";
+
+    TitleManager titleManager => title.titleManager;
+
+    // An account whose first statistics were never written goes on, and gets them after the next check.
+    public void LoginNumCheck() => Then(backend.ReadStatistics(), statistics =>
+    {
+        if (statistics.GetValueOrDefault("LoginNum") == Blocked)
+            title.LoadTitle();
+        else
+            CheatUserCheck();
+    });
+
+    void CheatUserCheck() => Then(backend.RunScript("cheating"), bannedDevices =>
+    {
+        if (bannedDevices.Contains(device.Identifier))
+        {
+            account.QuitAfter(MessageKind.BannedDevice);
+            return;
+        }
+        StatCountCheck();
+        GemReport.SetGem(title);
+    });
+
+    void StatCountCheck() => Then(backend.ReadStatistics(), statistics =>
+    {
+        if (NewAccount.IsSetUp(statistics))
+            VersionCheck();
+        else
+            Then(NewAccount.SetStatisticValue(backend), VersionCheck);
+    });
+
+    void VersionCheck()
+    {
+        titleManager.TouchText = AccountTexts.CheckingVersion;
+        Then(backend.RunScript("versionCheck"), accepted =>
+        {
+            if (accepted.Contains(Maintenance))
+                titleManager.EmergencyCheckingPanel.Shown = true;
+            else if (accepted.Contains(GameServices.Version))
+                CheckDeviceID();
+            else
+                titleManager.UpdateCheckingPanel.Shown = true;
+        });
+    }
+
+    void CheckDeviceID()
+    {
+        titleManager.TouchText = AccountTexts.Loading;
+        Then(backend.ReadUserData(store[Stored.UserID]), userData =>
+        {
+            var holder = DeviceBinding.Holder(userData);
+            if (holder is null)
+                Then(DeviceBinding.SaveDeviceID(backend, device.Identifier), title.LoadMain);
+            else if (holder == device.Identifier)
+                title.LoadMain();
+            else
+                account.BackToPanel(MessageKind.OtherDevice);
+        });
+    }
+
+    void Then<T>(Task<T> request, Action<T> next) => inbox.Await(request, next, account.OnLoginFailure);
+
+    void Then(Task request, Action next) => inbox.Await(request, next, account.OnLoginFailure);
+}

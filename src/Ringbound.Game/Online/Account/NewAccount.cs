@@ -1,0 +1,15 @@
+namespace Ringbound.Game.Online;
+
+/// <summary>What every account starts with on the back-end.</summary>
+internal static class NewAccount
+{
+    static readonly Statistic[] Statistics = [new("LeaderboardNum", 1), new("LoginNum", 1), new("PaySum", 0)];
+
+    public static bool IsSetUp(IReadOnlyDictionary<string, int> statistics) =>
+        statistics.Count >= Statistics.Length && statistics.ContainsKey("LoginNum");
+
+    public static Task SetStatisticValue(IBackend backend) => backend.WriteStatistics(Statistics);
+
+    public static Task SetOnlineWinLoseFirstTime(IBackend backend) =>
+        backend.WriteUserData(new Dictionary<string, string> { ["OnlineWin"] = "0", ["OnlineLose"] = "0", ["FightPoint"] = "0" });
+}

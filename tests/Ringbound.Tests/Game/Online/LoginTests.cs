@@ -1,0 +1,160 @@
+using Ringbound.Backend;
+
+namespace Ringbound.Tests.Game.Online;
+
+/// <summary>From the title to each end of the login chain, against the real service.</summary>
+public sealed class LoginTests : IDisposable
+{
+    const string Name = "돌주먹";
+
+    readonly TestService service = new();
+
+    public void Dispose() => service.Dispose();
+
+    [Fact]
+    public async Task ANewBoxerRegistersOnAWipedDeviceAndIsLoggedInByHimselfNextTime()
+    {
+        var device = service.NewDevice(language: Language.Korean);
+        device.Store[Stored.fightTicket] = 777;
+
+        var game = device.Register(Name);
+
+        Assert.Equal((0, Name, 1), (game.Data.fightTicket, game.Data.playerName, game.Data.LanguageSetting));
+        Assert.Matches("^[1-9][0-9]{4}[1-9][0-9]{4}$", game.Store[Stored.UserLoginCode]);
+        Assert.Equal(TestService.Password, device.Password);
+        var statistics = await device.Backend.ReadStatistics();
+        Assert.Equal((1, 1, 0), (statistics["LeaderboardNum"], statistics["LoginNum"], statistics["PaySum"]));
+        var data = await device.Backend.ReadUserData(game.Store[Stored.UserID]);
+        Assert.Equal(("0", "0", "0", device.Identifier), (data["OnlineWin"], data["OnlineLose"], data["FightPoint"], data["DeviceID"]));
+
+        service.Stop();
+        service.Start();
+        device.Backend = service.NewClient();
+        game = device.StartAtTitle();
+        game.Touch();
+        var prompts = new List<string>();
+        for (var i = 0; i < 20 && game.Scene is TitleScene; i++, game.Step())
+            prompts.Add(game.Find("prompt").ShownNodes().OfType<Text>().Single().Displayed);
+
+        Assert.Equal(["로그인 중...", "버전 체크 중...", "불러오는 중..."], prompts.Distinct());
+        Assert.IsType<MainScene>(game.Scene);
+    }
+
+    [Fact]
+    public async Task AFailedRegistrationSaysWhyAndKeepsTheDevicesBoxer()
+    {
+        await service.NewAccount("Taken");
+        var game = service.NewDevice().StartAtTitle();
+        game.Data.gem = 40;
+        game.Touch();
+
+        Assert.Equal(MessageKind.NameTooShort, Register("Al", "12345"));
+        Assert.Equal(MessageKind.PasswordTooShort, Register("Ali", "12345"));
+        Assert.Equal(MessageKind.AlreadyRegistered, Register("tAKEN", "123456"));
+        service.Stop();
+        Assert.Equal(MessageKind.CheckConnection, Register("Ali", "123456"));
+        Assert.Equal(40, game.Data.gem);
+
+        MessageKind? Register(string name, string password)
+        {
+            game.SubmitAccount("register", name, password);
+            game.Settle();
+            return game.Message;
+        }
+    }
+
+    [Fact]
+    public void MaintenanceAndAForcedUpdateEndAtTheirPanels()
+    {
+        var device = service.Register(Name).Device;
+
+        service.Scripts = new ScriptSettings { Maintenance = true };
+        Return(device).Press("Check Detail");
+        service.Scripts = new ScriptSettings { AcceptedVersions = ["0.9"] };
+        var game = Return(device);
+        game.Press("Update");
+
+        Assert.Equal([device.Settings.NoticeUrl, device.Settings.StoreUrl], device.OpenedPages);
+        Assert.False(game.Scene.Device.HasQuit);
+        game.Press("Exit");
+        Assert.True(game.Scene.Device.HasQuit);
+
+        service.Scripts = new ScriptSettings { AcceptedVersions = ["a", "b", "c", "d", "e", GameServices.Version] };
+        Assert.IsType<MainScene>(Return(device).Scene);
+    }
+
+    [Fact]
+    public void ABannedDeviceReadsTheMessageAndThenQuits()
+    {
+        var device = service.Register(Name).Device;
+        service.Scripts = new ScriptSettings { BannedDevices = ["another", device.Identifier] };
+
+        var game = Return(device);
+        game.PressKey(Key.Back);
+        game.Wait(1.8f);
+
+        Assert.Equal((MessageKind.BannedDevice, false), (game.Message, game.Scene.Device.HasQuit));
+        game.Wait(0.3f);
+        Assert.True(game.Scene.Device.HasQuit);
+    }
+
+    [Fact]
+    public async Task ABlockedAccountIsSentBackToTheTitleWithoutAWord()
+    {
+        var device = service.Register(Name).Device;
+        await device.Backend.WriteStatistics(new Statistic("LoginNum", 2));
+
+        var game = Return(device);
+
+        Assert.Contains("Touch To Fight", game.Texts);
+        Assert.Null(game.Message);
+    }
+
+    [Fact]
+    public void ASecondDeviceGetsInOnlyOnceTheFirstHasLoggedOut()
+    {
+        var first = service.Register(Name, store => store[Stored.gem] = 40);
+        var second = service.NewDevice().StartAtTitle();
+        second.Touch();
+        second.SubmitAccount("log in", Name);
+        second.Settle();
+        Assert.Equal(MessageKind.OtherDevice, second.Message);
+
+        service.Stop();
+        first.Main.backendManager.LogOut();
+        first.Settle();
+        Assert.Equal((40, TestService.Password), (first.Main.dataCtrl.gem, first.Device.Password));
+
+        service.Start();
+        first.Main.backendManager.LogOut();
+        first.Settle();
+        Assert.IsType<TitleScene>(first.Scene);
+        Assert.Equal((0, false, null), (first.Data.gem, first.Store.Contains(Stored.UserID), first.Device.Password));
+
+        second.PressKey(Key.Enter);
+        Assert.Equal(Name, second.ArriveInGym().Data.playerName);
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData("LeaderboardNum", 2)]
+    public async Task AnAccountWithoutItsFirstStatisticsGetsThemButStaysBarred(string? flagged, int leaderboardNum)
+    {
+        var (client, _) = await service.NewAccount(Name);
+        if (flagged is not null)
+            await client.WriteStatistics(new(flagged, 2), new("Gem", 20000), new("PlayTime", 9));
+
+        service.NewDevice().StartAtTitle().LogIn(Name);
+
+        var statistics = await client.ReadStatistics();
+        Assert.Equal((leaderboardNum, 1, 0), (statistics["LeaderboardNum"], statistics["LoginNum"], statistics["PaySum"]));
+    }
+
+    static HeadlessGame Return(HeadlessDevice device)
+    {
+        var game = device.StartAtTitle();
+        game.Touch();
+        game.Settle();
+        return game;
+    }
+}

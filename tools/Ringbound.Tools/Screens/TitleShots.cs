@@ -1,0 +1,32 @@
+namespace Ringbound.Tools;
+
+public static class TitleShots
+{
+    public static Shot[] All =>
+    [
+        AtTitle("title", device => device.Store[Stored.privatePolicy] = 1, _ => { }),
+        AtTitle("title-policy", _ => { }, game => ((TitleScene)game.Scene).titleManager.PrivatePolicyPanel.Shown = true),
+        AtTitle("title-register", _ => { }, game => game.Touch()),
+        AtTitle("title-login-failed", device => Fake(device).Fails = true, game => LogIn(game, new string('뷁', AccountRules.LongestName))),
+        AtTitle("title-maintenance", device => Fake(device).Scripts["versionCheck"] = ["checking"], game => LogIn(game, "Rookie")),
+        AtTitle("title-update", device => Fake(device).Scripts["versionCheck"] = [], game => LogIn(game, "Rookie")),
+    ];
+
+    static FakeBackend Fake(HeadlessDevice device) => (FakeBackend)device.Backend;
+
+    static void LogIn(HeadlessGame game, string name)
+    {
+        game.Touch();
+        game.SubmitAccount("log in", name);
+        game.Settle();
+    }
+
+    static Shot AtTitle(string name, Action<HeadlessDevice> prepare, Action<HeadlessGame> play) => new(name, device =>
+    {
+        prepare(device);
+        var game = device.StartAtTitle();
+        play(game);
+        game.Wait(0.3f);
+        return game;
+    });
+}
