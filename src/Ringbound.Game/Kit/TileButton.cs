@@ -9,7 +9,9 @@ public sealed class TileButton : Button
     public TileButton(Icon icon, Phrase caption) : base(Plain, caption)
     {
         this.Sized(88, 100);
-        Content = [new Image(Icons.Of(icon)).At(8, 2, 72, 72)];
+        Content = [Icon = new Image(Icons.Of(icon)).At(8, 2, 72, 72)];
         CaptionBox = new Rect(4, 70, 80, 20);
     }
+
+    public Image Icon { get; }
 }
