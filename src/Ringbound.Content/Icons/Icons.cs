@@ -25,7 +25,7 @@ public static class Icons
 
         Icon.MenuInfo => Portrait,
         Icon.MenuAbility => Arm + Arrow(Lime, -90).Placed(-31, -22, 0.42f),
-        Icon.MenuMatch => Ring + BevelledStar(Palette.Gold).Placed(0, -24, 0.48f),
+        Icon.MenuMatch => Ring,
         Icon.MenuItem => Trunks(Palette.Blue).Placed(12, -12, 0.72f, 10) + Glove(Scarlet).Placed(-14, 9, 0.76f, -16),
         Icon.MenuBox => Chest(Wood, Palette.Gold, Rimmed(Letters("?", 0, 2, 46), Color.White)),
         Icon.MenuShop => Stall,
@@ -38,8 +38,8 @@ public static class Icons
 
         Icon.Jab => Tube("M-40-14h10M-40 4h8M-40 22h10", Color.White, 6) + Glove(Palette.Blue).Placed(9, 1, 0.8f, 90),
         Icon.Straight => Impact.Placed(16, 0, 0.66f) + Glossy(Box(-44, -9, 24, 22, 4), Peach) + Glove(Scarlet).Placed(-4, 0, 0.72f, 90),
-        Icon.Uppercut => Glossy("M-42 30C-14 36-8 18-8 0H28C26 40-12 52-42 30Z", Palette.Gold) + Glove(Violet).Placed(10, -11, 0.76f, 10),
-        Icon.CriticalPower => Impact + Glove(Scarlet).Placed(0, 1, 0.6f, 25),
+        Icon.Uppercut => Arrow(Palette.Gold, -90).Placed(-28, -14, 0.52f) + BentArm + Glove(Violet).Placed(13, -13, 0.7f, 4),
+        Icon.CriticalPower => Impact + Glove(Scarlet).Placed(0, 1, 0.68f, 25),
         Icon.CriticalProbability => Target,
         Icon.Health => Heart(Scarlet),
         Icon.HealthRecovery => Heart(Scarlet).Marked(Rimmed(Cross, Lime, 10)),
@@ -57,7 +57,7 @@ public static class Icons
         Icon.OfferFans => Heart(Rose).Marked(Arrow(Lime, -90)) + BevelledStar(Palette.Gold).Placed(-5, -6, 0.42f),
         Icon.Video => Clapper,
 
-        Icon.AchieveWins => Belt.Placed(0, 0, 1, -12),
+        Icon.AchieveWins => Belt.Placed(0, 0, 0.95f, -20),
         Icon.AchieveRank => Podium + BevelledStar(Palette.Gold).Placed(0, -24, 0.48f),
         Icon.AchieveOnlineGrade => Globe.Marked(Trophy(Palette.Gold)),
         Icon.AchieveBoxes => Chest(Palette.Blue, Palette.Gold, Gem(Aqua).Placed(0, 2, 0.42f)),

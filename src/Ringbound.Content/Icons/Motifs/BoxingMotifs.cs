@@ -11,17 +11,22 @@ internal static class BoxingMotifs
     public static Motif Bag =>
         Tube("M-15-24 0-41 15-24", Steel, 5)
         + Glossy("M-23-20Q0-32 23-20V32C23 46-23 46-23 32Z", Scarlet,
-            Inked(Svg("M-25-4Q0 4 25-4V14Q0 22-25 14Z"), Palette.Paper) + Ink("M-23-17Q0-10 23-17") + Patch(Star(0, 9, 7, 3), Scarlet) + Shine("M-15 23v8", 3.5f));
+            Inked(Svg("M-25-4Q0 4 25-4V14Q0 22-25 14Z"), Palette.Paper) + Ink("M-23-17Q0-10 23-17") + Patch(Circle(0, 9, 5), Palette.Blue) + Shine("M-15 23v8", 3.5f));
 
     public static Motif Ring =>
-        Glossy("M-28 8H28L44 27H-44Z", 0xDDE9FF) + Glossy(Box(-44, 27, 88, 13, 3), Palette.Blue, Patch(Star(0, 34, 5, 2.3f), Color.White))
-        + Tube("M-37-8Q0-3 37-8", Scarlet, 5.5f) + Tube("M-37 4Q0 9 37 4", Color.White, 5.5f) + Tube("M-37 16Q0 21 37 16", Palette.Blue, 5.5f)
-        + Glossy(Box(-43, -17, 12, 46, 5), Scarlet) + Glossy(Box(31, -17, 12, 46, 5), Palette.Blue);
+        Glossy("M-43 13 0 30 43 13V25L0 43-43 25Z", Palette.Blue, Patch(Box(0, 0, 50, 50), Palette.Ink.WithAlpha(0.25f)))
+        + Inked(Svg("M0-8 43 13 0 31-43 13Z"), 0xEAF2FF, 3)
+        + Patch(Ellipse(0, 12, 15, 6), Palette.Gold) + Post(Steel).Placed(0, -7)
+        + Tube("M-37-18 0-35 37-18", Scarlet, 5.5f) + Tube("M-37-6 0-23 37-6", Color.White, 5.5f)
+        + Post(Scarlet).Placed(-37, 12) + Post(Palette.Blue).Placed(37, 12)
+        + Glove(Scarlet).Placed(0, -1, 0.58f, 12);
 
     public static Motif Arm =>
         Glossy("M-40 8C-30-6-8-8 6 7C10-2 9-8 7-16L27-21C36-4 44 16 39 29C30 42-16 44-40 33Z", Peach,
             Lines("M6 7Q10 13 9 19M-26 22Q-10 29 2 23", Bronze.Shaded(0.2f)) + Shine("M-27 8Q-19 3-11 5", 4))
-        + Glove(Scarlet).Placed(4, -22, 0.56f, -48);
+        + Glove(Scarlet).Placed(4, -19, 0.56f, -48);
+
+    public static Motif BentArm => Glossy("M-36 20Q-18 10-1 20L3 6H25C28 24 24 42 10 42Q-14 44-36 39Z", Peach, Lines("M-1 20l4 7", Bronze));
 
     public static Motif Robot =>
         Tube("M0-26V-36", Iron, 5) + Glossy(Circle(0, -37, 6), Scarlet)
@@ -34,7 +39,7 @@ internal static class BoxingMotifs
     public static Motif Portrait => Bust(Palette.Blue, Glossy("M-24-12C-30-28-22-38-14-36L-8-43 0-38 10-43 13-36C26-38 29-24 24-12L17-22Q0-17-17-22Z", 0x54372F));
 
     public static Motif Coach =>
-        Bust(Palette.Green, Glossy("M-24-19C-25-49 25-49 24-19Z", Scarlet, Patch(Star(0, -31, 6, 3), Color.White))
+        Bust(Palette.Green, Glossy("M-24-19C-25-49 25-49 24-19Z", Palette.Blue, Patch("M-8-44H8L13-18H-13Z", Color.White))
             + Glossy("M-25-21Q4-29 37-18Q30-13 20-16Q0-20-25-16Z", Palette.Paper)
             + Inked(Svg("M0 1C-8-2-14 3-15 8Q-6 10 0 6Q6 10 15 8C14 3 8-2 0 1Z"), Color.White, 2))
         + Ink("M-13 21 0 35 13 21", 2) + Glossy(Circle(0, 35, 5).Plus(Box(0, 30, 12, 5)), Palette.Gold);
@@ -53,9 +58,11 @@ internal static class BoxingMotifs
         + Glossy(Box(-31, -35, 62, 17, 4), Palette.Paper, Inked(Box(-9, -31, 18, 9, 2), Palette.Gold, 2));
 
     public static Motif Boot(Color color) =>
-        Glossy("M-29-38H6C4-20 4-6 10 4C18 12 39 12 39 30H-31C-35 16-26 4-29-38Z", color,
-            Inked(Circle(38, 30, 17), Palette.Paper) + Patch(Star(-15, 9, 9, 4), Color.White) + Lines("M-5-24H5M-5-15H5M-3-6 6-8M1 3 9-1", Color.White, 3.5f))
-        + Glossy(Box(-32, -42, 41, 11, 4), Palette.Paper) + Glossy(Box(-34, 28, 76, 11, 5), Palette.Paper);
+        Glossy("M-30-36H8C7-22 8-12 12-5C20 2 42 2 41 30H-32C-38 14-28 2-30-36Z", color,
+            Inked(Circle(39, 27, 20), Palette.Paper) + Patch(Star(-14, 9, 11, 5), Color.White) + Lines("M-5-23H7M-5-14H8M-2-4 9-8M4 4 14-3", Color.White, 3.5f))
+        + Glossy(Box(-34, -42, 46, 13, 5), Palette.Paper) + Glossy(Box(-35, 26, 78, 14, 6), Palette.Paper);
+
+    static Motif Post(Color color) => Glossy(Box(-6, -34, 12, 37, 5), color);
 
     static Motif Bust(Color shirt, Motif headwear) =>
         Glossy("M-39 42C-39 24-24 18 0 16C24 18 39 24 39 42Z", shirt, Inked(Circle(0, 16, 13), Peach.Shaded(0.15f)))

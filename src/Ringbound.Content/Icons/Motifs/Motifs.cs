@@ -15,6 +15,9 @@ internal static class Motifs
     public static readonly Color Scarlet = 0xF5433F;
     public static readonly Color Peach = 0xFFC99B;
 
+    // Leaves room for the rim around a motif's outline.
+    const float Field = 98;
+
     /// <summary>Paints a motif over a square picture, with one ink rim around the whole of it.</summary>
     public static void PaintSticker(Painter p, Motif motif, float side) => p.At(side / 2, side / 2, () =>
     {
@@ -29,7 +32,10 @@ internal static class Motifs
         p.Canvas.SaveLayer(layer);
         motif(p);
         p.Canvas.Restore();
-    }, side / 96);
+    }, side / Field);
+
+    /// <summary>A shadow that keeps its colour rich: plain shading turns gold to mud.</summary>
+    public static Color Deep(Color color) => (color * color * color).Shaded(0.34f);
 
     public static Motif Placed(this Motif motif, float x, float y, float scale = 1, float degrees = 0) =>
         p => p.At(x, y, () => motif(p), scale, degrees);
@@ -43,11 +49,15 @@ internal static class Motifs
     public static Motif Glossy(SKPath shape, Color color, Motif? details = null) => p =>
     {
         var box = shape.TightBounds;
-        p.Solid(shape, color, depth: Math.Min(7, Math.Min(box.Width, box.Height) * 0.15f), details: () =>
+        var depth = Math.Min(7, 1 + Math.Min(box.Width, box.Height) * 0.13f);
+        p.Fill(shape, Gradients.Linear(box.Left, box.Top, box.MidX, box.Bottom, color.Lit(0.28f), color, color));
+        p.Clip(shape, () =>
         {
-            p.Fill(shape, Gradients.Linear(box.Left, box.Top, box.MidX, box.Bottom, color.Lit(0.32f), color, color.Shaded(0.06f)));
             details?.Invoke(p);
+            p.Fill(shape.Minus(shape.Moved(3, 3.4f)), Color.White.WithAlpha(0.38f));
+            p.Fill(shape.Minus(shape.Moved(-depth, -depth)), Deep(color).WithAlpha(0.42f));
         });
+        p.Outline(shape);
     };
 
     public static Motif Glossy(string path, Color color, Motif? details = null) => Glossy(Svg(path), color, details);
@@ -65,11 +75,13 @@ internal static class Motifs
     public static Motif Shine(string path, float width = 4.5f) => Lines(path, Color.White.WithAlpha(0.85f), width);
 
     /// <summary>A line with a body and an outline of its own.</summary>
-    public static Motif Tube(string path, Color color, float width) => Glossy(Svg(path).Thick(width), color);
+    public static Motif Tube(string path, Color color, float width) =>
+        Ink(path, width + 4) + Lines(path, color.Mix(Deep(color), 0.35f), width - 1)
+        + Lines(path, color.Lit(0.15f), width * 0.5f).Placed(-width * 0.12f, -width * 0.15f);
 
     /// <summary>A shape struck into metal of a colour.</summary>
     public static Motif Embossed(SKPath shape, Color metal) =>
-        Patch(shape.Moved(1.5f, 2.5f), metal.Shaded(0.45f)) + Patch(shape, metal.Lit(0.65f));
+        Patch(shape.Moved(1.5f, 2.5f), Deep(metal)) + Patch(shape, metal.Lit(0.65f));
 
     /// <summary>A flat shape with the outline wholly outside it, which keeps letters open.</summary>
     public static Motif Rimmed(SKPath shape, Color color, float rim = 7) => p =>

@@ -5,7 +5,7 @@ namespace Ringbound.Content;
 /// <summary>Signs that stand for an idea.</summary>
 internal static class SymbolMotifs
 {
-    public static Motif Bolt => Glossy("M-8-43H24L10-13H32L-15 44-5 6H-29Z", Palette.Gold, Shine("M-3-35-15-9", 3.5f));
+    public static Motif Bolt => Glossy("M-12-42H26L13-14H34L-16 43-7 9H-32Z", Palette.Gold, Shine("M-3-35-15-9", 3.5f));
 
     public static Motif Shield =>
         Glossy("M0-42Q16-31 37-30C39 6 28 30 0 43C-28 30-39 6-37-30Q-16-31 0-42Z", Steel)
@@ -36,7 +36,7 @@ internal static class SymbolMotifs
 
     public static Motif BevelledStar(Color color) =>
         Glossy(Star(0, 3, 40, 20).Plus(Star(0, 3, 40, 20).Thick(6)), color,
-            Each(Enumerable.Range(0, 5), i => Patch("M0 0V-44L14-19Z", color.Shaded(0.6f).WithAlpha(0.22f)).Placed(0, 3, 1, i * 72)));
+            Each(Enumerable.Range(0, 5), i => Patch("M0 0V-44L14-19Z", Deep(color).WithAlpha(0.25f)).Placed(0, 3, 1, i * 72)));
 
     public static Motif Disc(Color color, SKPath glyph) =>
         Glossy(Circle(0, 0, 41), color, Shine("M-32-10A33 33 0 0 1-16-29", 3.5f)) + Rimmed(glyph, Color.White, 5);

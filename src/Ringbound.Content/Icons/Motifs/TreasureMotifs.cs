@@ -77,15 +77,22 @@ internal static class TreasureMotifs
         + Shine("M-22-10A23 23 0 0 1-10-24", 3);
 
     public static Motif Belt =>
-        Glossy("M-44-13Q-26-14-19-24H19Q26-14 44-13V15Q26 16 19 26H-19Q-26 16-44 15Z", Scarlet)
-        + Glossy(Box(-40, -8, 12, 18, 3), Palette.Gold) + Glossy(Box(28, -8, 12, 18, 3), Palette.Gold)
-        + Glossy(Star(0, 1, 31, 26, 12), Palette.Gold) + Inked(Circle(0, 1, 19), Amber, 2) + Embossed(Star(0, 1, 15, 7), Palette.Gold);
+        Glossy("M-43-16Q-28-17-21-26Q0-42 21-26Q28-17 43-16V18Q28 19 21 28Q0 44-21 28Q-28 19-43 18Z", Scarlet)
+        + Inked(Circle(-35, 1, 4.5f), Palette.Gold, 2) + Inked(Circle(35, 1, 4.5f), Palette.Gold, 2)
+        + Glossy(Circle(0, 1, 26), Palette.Gold) + Inked(Circle(0, 1, 18), Amber, 2) + Embossed(Star(0, 1, 15, 7), Palette.Gold);
 
     public static Motif Gift(Color paper, Color ribbon) =>
         Glossy(Box(-32, -6, 64, 47, 5), paper, Inked(Box(-8, -8, 16, 52), ribbon) + Patch(Box(-32, -6, 64, 12), Palette.Ink.WithAlpha(0.25f)))
         + Glossy("M0-19C-6-46-34-46-28-27C-25-19-10-18 0-19ZM0-19C6-46 34-46 28-27C25-19 10-18 0-19Z", ribbon, Ink("M-6-21-18-30M6-21 18-30"))
         + Glossy(Box(-39, -19, 78, 19, 5), paper, Inked(Box(-9, -22, 18, 26), ribbon) + Shine("M-32-12h12", 3))
         + Glossy(Box(-7, -28, 14, 11, 4), ribbon);
+
+    /// <summary>The raised lid of a wide chest, lit from within. Its hinge lies 12 units below the origin.</summary>
+    public static Motif OpenLid(Color body, Color trim) =>
+        Glossy("M-46 12-55-34Q-52-54-30-54H30Q52-54 55-34L46 12Z", trim)
+        + Glossy("M-39 12-47-32Q-45-46-28-46H28Q45-46 47-32L39 12Z", body.Lit(0.35f),
+            Each(Enumerable.Range(-3, 7), i => Patch("M0 0-9-80H9Z", Color.White.WithAlpha(0.4f)).Placed(0, 16, 1, i * 24))
+            + (p => p.Glow(0, -6, 66, 56, 0xFFF2A8)));
 
     public static Motif Chest(Color body, Color trim, Motif mark) =>
         Glossy("M-39-2H39L36 36H-36Z", body, Lines("M-40 11H40M-40 23H40", body.Shaded(0.4f), 2))
