@@ -36,7 +36,8 @@ internal static class AccessoryMotifs
 
     static Motif RunningShoe =>
         Glossy("M-39-22Q-28-10-15-19L-8-28Q0-28 2-18C12-6 26-2 36 1Q45 6 42 18H-40C-45 4-40-8-39-22Z", Palette.Orange,
-            Inked(Circle(-42, 12, 17), Palette.Blue, 2) + Patch("M-16-6h9l-4 7h12L-18 16l4-9h-9Z", Color.White) + Lines("M-6-13 1-17M0-7 7-12M8-2 14-7", Color.White, 3.5f))
+            Inked(Circle(-42, 12, 17), Palette.Blue, 2) + Patch("M-16-6h9l-4 7h12L-18 16l4-9h-9Z", Color.White)
+            + Lines("M-6-13 1-17M0-7 7-12M8-2 14-7", Color.White, 3.5f))
         + Glossy("M-42 13Q-10 20 20 16Q36 15 43 9Q46 26 24 29H-36Q-44 28-42 13Z", Color.White, Lines("M-44 26H24Q38 25 44 18", Lime, 4));
 
     static Motif JumpRope =>
@@ -55,7 +56,8 @@ internal static class AccessoryMotifs
         + Glossy(Box(-40, -14, 78, 53, 9), Wood, Each(Enumerable.Range(0, 7), i => Lines($"M{i * 10 - 33}-6h5m-5 37h5", Peach, 1.8f)))
         + Glossy(Box(12, 2, 31, 21, 8), Bronze) + Glossy(Circle(24, 12.5f, 5.5f), Palette.Gold);
 
-    static Motif Banknote => Glossy(Box(-28, -15, 56, 32, 3), Lime, Lines("M-22-9H22V12H-22Z", Deep(Lime), 1.5f) + Patch(Circle(0, 0, 7), Deep(Lime)));
+    static Motif Banknote => Glossy(Box(-28, -15, 56, 32, 3), Lime,
+        Lines("M-22-9H22V12H-22Z", Deep(Lime), 1.5f) + Patch(Circle(0, 0, 7), Deep(Lime)));
 
     public static Motif Of(int index) => index switch
     {

@@ -24,14 +24,15 @@ public static class Icons
         Icon.Mileage => Mileage,
 
         Icon.MenuInfo => Portrait,
-        Icon.MenuAbility => Arm + Arrow(Lime, -90).Placed(-31, -22, 0.42f),
+        Icon.MenuAbility => Arm + Arrow(Lime, -90).Placed(-27, -22, 0.48f),
         Icon.MenuMatch => Ring,
         Icon.MenuItem => Trunks(Palette.Blue).Placed(12, -12, 0.72f, 10) + Glove(Scarlet).Placed(-14, 9, 0.76f, -16),
         Icon.MenuBox => Chest(Wood, Palette.Gold, Rimmed(Letters("?", 0, 2, 46), Color.White)),
         Icon.MenuShop => Stall,
         Icon.MenuAttend => Calendar,
         Icon.MenuAchieve => Trophy(Palette.Gold),
-        Icon.MenuPvp => Globe.Placed(0, -10, 0.8f) + Glove(Scarlet).Placed(-20, 19, 0.54f, 50) + Glove(Palette.Gold).Placed(-20, 19, 0.54f, 50).Mirrored(),
+        Icon.MenuPvp => Globe.Placed(0, -10, 0.8f) + Glove(Scarlet).Placed(-20, 19, 0.54f, 50)
+            + Glove(Palette.Gold).Placed(-20, 19, 0.54f, 50).Mirrored(),
         Icon.MenuOption => Cog(Steel),
         Icon.MenuFree => Gift(Scarlet, Palette.Gold),
         Icon.MenuCyborg => Robot,
@@ -64,7 +65,8 @@ public static class Icons
         Icon.AchieveVideos => Clapper.Marked(BevelledStar(Palette.Gold)),
         Icon.AchievePlayTime => Hourglass,
         Icon.AchieveBagHits => Bag.Placed(8, 0, 0.98f, -12) + Impact.Placed(-19, 6, 0.54f),
-        Icon.AchieveCombines => Glove(Palette.Blue).Placed(-22, 17, 0.54f, -12) + Glove(Palette.Blue).Placed(-22, 17, 0.54f, -12).Mirrored() + Glove(Palette.Gold).Placed(0, -13, 0.7f),
+        Icon.AchieveCombines => Glove(Palette.Blue).Placed(-22, 17, 0.54f, -12) + Glove(Palette.Blue).Placed(-22, 17, 0.54f, -12).Mirrored()
+            + Glove(Palette.Gold).Placed(0, -13, 0.7f),
         Icon.AchieveRefines => Anvil.Placed(0, 6, 0.92f) + Impact.Placed(-14, -10, 0.4f) + Hammer.Placed(12, -21, 0.66f, -70),
         Icon.AchieveFightPoints => Ticket.Placed(0, 0, 1, -22).Marked(Glove(Palette.Blue)),
         Icon.AchieveMileageBoxes => Chest(Violet, Steel, Mileage.Placed(0, 2, 0.46f)),
@@ -74,7 +76,8 @@ public static class Icons
 
         Icon.Music => Note,
         Icon.Sound => Speaker,
-        Icon.Language => Globe.Marked(Glossy(Box(-42, -40, 84, 62, 22).Plus(Polygon(-24, 10, 8, 10, -30, 42)), Color.White) + Ink("M-20-9h1M0-9h1M20-9h1", 12)),
+        Icon.Language => Globe.Marked(Glossy(Box(-42, -40, 84, 62, 22).Plus(Polygon(-24, 10, 8, 10, -30, 42)), Color.White)
+            + Ink("M-20-9h1M0-9h1M20-9h1", 12)),
         Icon.Help => Disc(Palette.Blue, Letters("?", 0, 0, 66)),
         Icon.Coupon => Coupon.Placed(0, 0, 0.92f, -20),
         Icon.Password => ObjectMotifs.Key,

@@ -11,7 +11,8 @@ internal static class BoxingMotifs
     public static Motif Bag =>
         Tube("M-15-24 0-41 15-24", Steel, 5)
         + Glossy("M-23-20Q0-32 23-20V32C23 46-23 46-23 32Z", Scarlet,
-            Inked(Svg("M-25-4Q0 4 25-4V14Q0 22-25 14Z"), Palette.Paper) + Ink("M-23-17Q0-10 23-17") + Patch(Circle(0, 9, 5), Palette.Blue) + Shine("M-15 23v8", 3.5f));
+            Inked(Svg("M-25-4Q0 4 25-4V14Q0 22-25 14Z"), Palette.Paper) + Ink("M-23-17Q0-10 23-17") + Patch(Circle(0, 9, 5), Palette.Blue)
+            + Shine("M-15 23v8", 3.5f));
 
     public static Motif Ring =>
         Glossy("M-43 13 0 30 43 13V25L0 43-43 25Z", Palette.Blue, Patch(Box(0, 0, 50, 50), Palette.Ink.WithAlpha(0.25f)))
@@ -22,9 +23,9 @@ internal static class BoxingMotifs
         + Glove(Scarlet).Placed(0, -1, 0.58f, 12);
 
     public static Motif Arm =>
-        Glossy("M-40 8C-30-6-8-8 6 7C10-2 9-8 7-16L27-21C36-4 44 16 39 29C30 42-16 44-40 33Z", Peach,
-            Lines("M6 7Q10 13 9 19M-26 22Q-10 29 2 23", Bronze.Shaded(0.2f)) + Shine("M-27 8Q-19 3-11 5", 4))
-        + Glove(Scarlet).Placed(4, -19, 0.56f, -48);
+        Glossy("M-41 15C-34-3-6-5 6 16C12 10 13 2 11-6L30-11C38 4 45 22 40 33C30 44-16 46-41 37Z", Peach,
+            Lines("M6 16Q9 20 8 25M-28 27Q-12 33 0 28", Bronze.Shaded(0.2f)) + Shine("M-29 14Q-21 8-12 10", 4))
+        + Glove(Scarlet).Placed(13, -20, 0.56f, -22);
 
     public static Motif BentArm => Glossy("M-36 20Q-18 10-1 20L3 6H25C28 24 24 42 10 42Q-14 44-36 39Z", Peach, Lines("M-1 20l4 7", Bronze));
 
@@ -36,7 +37,8 @@ internal static class BoxingMotifs
         + Patch("M-21-2-5 3V9H-19ZM21-2 5 3V9H19Z", 0x5CF6FF)
         + Inked(Box(-15, 23, 30, 12, 3), Iron) + Ink("M-5 24v10M5 24v10", 2);
 
-    public static Motif Portrait => Bust(Palette.Blue, Glossy("M-24-12C-30-28-22-38-14-36L-8-43 0-38 10-43 13-36C26-38 29-24 24-12L17-22Q0-17-17-22Z", 0x54372F));
+    public static Motif Portrait => Bust(Palette.Blue,
+        Glossy("M-24-12C-30-28-22-38-14-36L-8-43 0-38 10-43 13-36C26-38 29-24 24-12L17-22Q0-17-17-22Z", 0x54372F));
 
     public static Motif Coach =>
         Bust(Palette.Green, Glossy("M-24-19C-25-49 25-49 24-19Z", Palette.Blue, Patch("M-8-44H8L13-18H-13Z", Color.White))
@@ -48,18 +50,21 @@ internal static class BoxingMotifs
 
     public static Motif Glove(Color color) =>
         Glossy("M-17 22C-25 10-29-4-28-17C-27-35-13-43 5-43C25-43 37-31 36-12C35 2 29 13 23 22Z", color,
-            Lines("M-14-11C-2-4 14-6 25-14M6 12l-1 7M15 10l-2 9", color.Shaded(0.45f), 2.5f) + Shine("M-18-22Q-15-33-2-34", 5.5f) + Shine("M8-34h1", 5))
+            Lines("M-14-11C-2-4 14-6 25-14M6 12l-1 7M15 10l-2 9", color.Shaded(0.45f), 2.5f) + Shine("M-18-22Q-15-33-2-34", 5.5f)
+            + Shine("M8-34h1", 5))
         + Glossy("M-14 22C-27 18-38 7-38-5C-38-15-27-18-21-11C-16-5-11-2-8 4C-5 11-8 19-14 22Z", color, Shine("M-32-6l1 4", 3))
         + Glossy(Box(-20, 19, 46, 23, 6), Palette.Paper, Patch(Box(-20, 27, 46, 7), color));
 
     public static Motif Trunks(Color color) =>
         Glossy("M-29-22H29C36-4 40 12 42 28L7 36 0 12-7 36-42 28C-40 12-36-4-29-22Z", color,
-            Lines("M-24-20Q-32 4-35 30M24-20Q32 4 35 30", Palette.Paper, 6) + Ink("M0 12V0") + Lines("M-12-17-14-6M12-17 14-6", color.Shaded(0.4f), 2.5f))
+            Lines("M-24-20Q-32 4-35 30M24-20Q32 4 35 30", Palette.Paper, 6) + Ink("M0 12V0")
+            + Lines("M-12-17-14-6M12-17 14-6", color.Shaded(0.4f), 2.5f))
         + Glossy(Box(-31, -35, 62, 17, 4), Palette.Paper, Inked(Box(-9, -31, 18, 9, 2), Palette.Gold, 2));
 
     public static Motif Boot(Color color) =>
         Glossy("M-30-36H8C7-22 8-12 12-5C20 2 42 2 41 30H-32C-38 14-28 2-30-36Z", color,
-            Inked(Circle(39, 27, 20), Palette.Paper) + Patch(Star(-14, 9, 11, 5), Color.White) + Lines("M-5-23H7M-5-14H8M-2-4 9-8M4 4 14-3", Color.White, 3.5f))
+            Inked(Circle(39, 27, 20), Palette.Paper) + Patch(Star(-14, 9, 11, 5), Color.White)
+            + Lines("M-5-23H7M-5-14H8M-2-4 9-8M4 4 14-3", Color.White, 3.5f))
         + Glossy(Box(-34, -42, 46, 13, 5), Palette.Paper) + Glossy(Box(-35, 26, 78, 14, 6), Palette.Paper);
 
     static Motif Post(Color color) => Glossy(Box(-6, -34, 12, 37, 5), color);

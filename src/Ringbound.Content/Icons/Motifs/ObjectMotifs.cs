@@ -6,10 +6,12 @@ namespace Ringbound.Content;
 internal static class ObjectMotifs
 {
     public static Motif Stall =>
-        Glossy(Box(-35, -12, 70, 52, 4), Palette.Paper, Inked(Box(-27, 7, 29, 21, 2), Aqua) + Shine("M-21 20-13 12", 3) + Inked(Box(9, 7, 19, 36, 2), Wood))
+        Glossy(Box(-35, -12, 70, 52, 4), Palette.Paper,
+            Inked(Box(-27, 7, 29, 21, 2), Aqua) + Shine("M-21 20-13 12", 3) + Inked(Box(9, 7, 19, 36, 2), Wood))
         + Glossy(Box(-40, 35, 80, 7, 3), Iron)
         + Each(Enumerable.Range(-2, 5), i => Glossy(
-            Polygon(i * 13 - 6.5f, -34, i * 13 + 6.5f, -34, i * 17 + 8.5f, -8, i * 17 - 8.5f, -8).Plus(Circle(i * 17, -7, 8.4f)), i % 2 == 0 ? Scarlet : Color.White))
+            Polygon(i * 13 - 6.5f, -34, i * 13 + 6.5f, -34, i * 17
+                + 8.5f, -8, i * 17 - 8.5f, -8).Plus(Circle(i * 17, -7, 8.4f)), i % 2 == 0 ? Scarlet : Color.White))
         + Glossy(Box(-35, -40, 70, 9, 4), Palette.Gold);
 
     public static Motif Calendar =>
@@ -23,7 +25,8 @@ internal static class ObjectMotifs
 
     public static Motif Clapper =>
         Glossy(Box(-38, -12, 78, 52, 7), Violet) + Rimmed(Polygon(-9, 0, 16, 14, -9, 28), Color.White, 5)
-        + Glossy(Box(-39, -8, 78, 17, 3), 0x3A4066, Patch("M-28-9h12l-8 19h-12ZM-4-9h12l-8 19h-12ZM20-9h12l-8 19h-12Z", Color.White)).Placed(-1, -27, 1, -11);
+        + Glossy(Box(-39, -8, 78, 17, 3), 0x3A4066,
+            Patch("M-28-9h12l-8 19h-12ZM-4-9h12l-8 19h-12ZM20-9h12l-8 19h-12Z", Color.White)).Placed(-1, -27, 1, -11);
 
     public static Motif Stopwatch =>
         Tube("M0-28V-38M-8-39H8M25-22 31-28", Steel, 8)
@@ -42,10 +45,11 @@ internal static class ObjectMotifs
 
     public static Motif Key =>
         Glossy(Circle(-27, 0, 22).Plus(Box(-10, -7, 58, 14, 5), Box(19, 0, 10, 19, 3), Box(35, 0, 10, 23, 3)).Minus(Circle(-30, 0, 8)), Palette.Gold)
-            .Placed(0, -1, 1, -45);
+            .Placed(-1, 2, 0.96f, -45);
 
     public static Motif Note =>
-        Glossy(Svg("M-17-29 36-41V20H26V-19L-7-11V28H-17Z").Plus(Ellipse(-23, 28, 16, 13), Ellipse(20, 19, 16, 13)), Rose, Shine("M-31 25l5-3M12 16l5-3M-8-23 12-28", 3.5f));
+        Glossy(Svg("M-17-29 36-41V20H26V-19L-7-11V28H-17Z").Plus(Ellipse(-23, 28, 16, 13), Ellipse(20, 19, 16, 13)), Rose,
+            Shine("M-31 25l5-3M12 16l5-3M-8-23 12-28", 3.5f));
 
     public static Motif Speaker =>
         Glossy(Box(-42, -15, 22, 30, 5), Iron) + Glossy("M-24-15 2-36Q7-38 7-32V32Q7 38 2 36L-24 15Z", Steel)
@@ -67,7 +71,8 @@ internal static class ObjectMotifs
         + Tube("M-11-28V-39H11V-28", Steel, 6) + Glossy(Box(-36, -30, 72, 14, 6), Steel);
 
     public static Motif Coupon =>
-        Glossy("M-44 0-24-25H38Q43-25 43-20V20Q43 25 38 25H-24Z", Palette.Green, Inked(Circle(-27, 0, 5), Palette.Paper) + Lines("M-14-18v4m0 7v4m0 7v4m0 7v3", Color.White, 2))
+        Glossy("M-44 0-24-25H38Q43-25 43-20V20Q43 25 38 25H-24Z", Palette.Green,
+            Inked(Circle(-27, 0, 5), Palette.Paper) + Lines("M-14-18v4m0 7v4m0 7v4m0 7v3", Color.White, 2))
         + TreasureMotifs.Gift(Palette.Paper, Palette.Gold).Placed(15, 0, 0.48f);
 
     public static Motif Anvil =>
