@@ -28,6 +28,8 @@ public sealed class MainScene : GameScene
         gachaManager = new GachaManager(this);
         dailyRewardManager = new DailyRewardManager(this);
         acheiveManager = new AcheiveManager(this);
+        _ = new MileageMigration(this);
+        _ = new BugManager(this);
 
         particleManager = new ParticleManager(this);
         clickScreen = new ClickScreen(this);

@@ -7,7 +7,7 @@ public static class BigNumber
     const string KoreanUnits = " 만억조경해자양구간정재극";
     const string EnglishUnits = " ABCDEFGHIJKL";
 
-    static readonly double[] Units = [1, 1e4, 1e8, 1e12, 1e16, 1e20, 1e24, 1e28, 1e32, 1e36, 1e40, 1e44, 1e48];
+    public static readonly double[] Units = [1, 1e4, 1e8, 1e12, 1e16, 1e20, 1e24, 1e28, 1e32, 1e36, 1e40, 1e44, 1e48];
 
     /// <summary>The form of prices and rewards.</summary>
     public static Phrase Text(double amount) => new(Text(amount, KoreanUnits), Text(amount, EnglishUnits));
@@ -19,6 +19,17 @@ public static class BigNumber
 
     /// <summary>Only the leading term, for round amounts of 10,000 and more.</summary>
     public static Phrase Leading(double amount) => new(Terms(amount, KoreanUnits, 1), Terms(amount, EnglishUnits, 1));
+
+    public static Phrase UnitWord(int unit) => new($"{KoreanUnits[unit]}", $"{EnglishUnits[unit]}");
+
+    /// <summary>The largest of the <see cref="Units"/> that an amount reaches, ten thousand at the least.</summary>
+    public static int TopUnit(double amount)
+    {
+        var top = Units.Length - 1;
+        while (top > 1 && amount < Units[top])
+            top--;
+        return top;
+    }
 
     static string Text(double amount, string words) => amount switch
     {
@@ -32,9 +43,7 @@ public static class BigNumber
 
     static string Terms(double amount, string words, int most = MostTerms)
     {
-        var top = Units.Length - 1;
-        while (top > 1 && amount < Units[top])
-            top--;
+        var top = TopUnit(amount);
         var text = Group(amount / Units[top]) + words[top];
         for (var unit = top - 1; unit >= 1 && unit > top - most; unit--)
             text += $" {Group(amount % Units[unit + 1] / Units[unit])}{words[unit]}";

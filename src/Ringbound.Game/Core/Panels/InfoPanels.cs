@@ -7,7 +7,7 @@ public sealed class InfoPanels(MainScene game)
     public InfoDialog PartsFarmingInfoPanel { get; } = new(game, () => InfoTexts.PartsFarming, 820, 520);
     public InfoDialog ItemInfoPanel { get; } = new(game, () => InfoTexts.Items, 820, 520);
     public InfoDialog CyborgInfoPanel { get; } = new(game, () => InfoTexts.Cyborg, 720, 408);
-    public InfoDialog GachaInfoPanel { get; } = new(game, () => InfoTexts.Boxes, 820, 520);
+    public InfoDialog GachaInfoPanel { get; } = new OddsDialog(game);
     public InfoDialog PartsGachaInfoPanel { get; } = new(game, () => InfoTexts.PartsBox, 600, 288);
     public InfoDialog MileageInfoPanel { get; } = new(game, () => InfoTexts.Mileage, 860, 480);
     public InfoDialog ShopInfoPanel { get; } = new(game, () => InfoTexts.Shop, 680, 192);

@@ -131,25 +131,25 @@ public static class InfoTexts
         when combining the highest grade item)
         """);
 
-    public static readonly Phrase PartsBox = new(
+    public static readonly Phrase PartsBox = new Phrase(
         """
         *부품을 합성하여 신체를 개조할 수 있습니다.
 
         <부품 뽑기 확률표>
 
-        하급 부품: 60%
-        일반 부품: 30%
-        고급 부품: 10%
+        하급 부품: {0}
+        일반 부품: {1}
+        고급 부품: {2}
         """,
         """
         *You can cyborg your body by combining parts.
 
         <Probability>
 
-        Low Quality Parts: 60%
-        General Parts: 30%
-        Advanced Parts: 10%
-        """);
+        Low Quality Parts: {0}
+        General Parts: {1}
+        Advanced Parts: {2}
+        """).With([.. Material.All.Select(material => Odds.Parts.Percent(material.Index))]);
 
     public static readonly Phrase Mileage = new(
         """

@@ -1,7 +1,30 @@
 namespace Ringbound.Game.Rewards;
 
-// UNFINISHED
+/// <summary>Pays the achievements, one goal a claim.</summary>
 public sealed class AcheiveManager(MainScene game) : MainComponent(game)
 {
-    public bool HasRewardToClaim => false;
+    public bool HasRewardToClaim
+    {
+        get
+        {
+            foreach (var achievement in Achievement.All)
+            {
+                if (achievement.IsReached(store))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    public void GetReward(Achievement achievement)
+    {
+        if (!achievement.IsReached(store))
+        {
+            audioManager.PlayEfx(Sounds.btnNo01Efx);
+            return;
+        }
+        store.Earn(Stored.gem, achievement.RewardIn(store));
+        achievement.MoveGoalOn(store);
+        audioManager.PlayEfx(Sounds.gemRecieve);
+    }
 }

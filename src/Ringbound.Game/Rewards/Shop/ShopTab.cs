@@ -1,9 +1,10 @@
 namespace Ringbound.Game.Rewards;
 
-// UNFINISHED
 public enum ShopTab
 {
+    Practical,
+    Set,
+    Ticket,
     Gem,
     Gold,
-    Ticket,
 }
