@@ -12,6 +12,7 @@ public sealed class BackendManager(MainScene game) : MainComponent(game)
 
     public void ItemCheatCheck() { }
     public void AddPaySum() { }
+    public void AddMileageSum() { }
 
     public void PVPBtn() => panelManager.PanelOnOff(panelManager.LeaderboardPanel);
     /// <summary>Books a won online match on its board and returns the result panel's text; a loss was booked beforehand.</summary>

@@ -4,5 +4,6 @@ namespace Ringbound.Game.Fight;
 public sealed class FightManager(MainScene game) : MainComponent(game)
 {
     public void OpponentListSetting() { }
+    public double Reward(int slot) => 0;
     public void PlayerSpriteSetting() => gameManager.Player.Dress(store);
 }
