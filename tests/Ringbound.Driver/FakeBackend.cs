@@ -10,6 +10,9 @@ public sealed class FakeBackend : IBackend
     /// <summary>While set, every request fails.</summary>
     public bool Fails { get; set; }
 
+    /// <summary>Holds every request back until it is done.</summary>
+    public Task AnswersAfter { get; set; } = Task.CompletedTask;
+
     public DateTimeOffset Now { get; set; } = new(2030, 3, 10, 3, 0, 0, TimeSpan.Zero);
 
     public Dictionary<string, int> Statistics { get; } = new() { ["LeaderboardNum"] = 1, ["LoginNum"] = 1, ["PaySum"] = 0 };
@@ -38,6 +41,9 @@ public sealed class FakeBackend : IBackend
 
     public Task<string> ReadTime() => Answer(() => Now.UtcDateTime.ToString("O"));
 
-    Task<T> Answer<T>(Func<T> answer) =>
-        Fails || !IsReachable ? Task.FromException<T>(new HttpRequestException("The service is away.")) : Task.FromResult(answer());
+    async Task<T> Answer<T>(Func<T> answer)
+    {
+        await AnswersAfter.ConfigureAwait(false);
+        return Fails || !IsReachable ? throw new HttpRequestException("The service is away.") : answer();
+    }
 }

@@ -58,6 +58,9 @@ public sealed class LocalStore
         return store;
     }
 
+    /// <summary>Adds to a whole number, which stops at the ends of its range instead of wrapping round.</summary>
+    public void Add(StoredInt declared, long amount) => this[declared] = (int)Math.Clamp(this[declared] + amount, declared.Min, declared.Max);
+
     public bool Contains(StoredValue value) => entries.ContainsKey(value.Key);
 
     public void Clear()

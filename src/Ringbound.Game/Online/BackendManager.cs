@@ -5,14 +5,17 @@ public sealed class BackendManager(MainScene game) : MainComponent(game)
 {
     public void LogOut() => DeviceBinding.LogOut(game);
 
-    public void AutoSave() { }
-    public void BackupDataSaveAtStart() { }
-    public void PlayTimeCheck() { }
-    public void DataLoadPanelOpen() { }
+    public CloudSave CloudSave { get; } = new(game);
 
-    public void ItemCheatCheck() { }
-    public void AddPaySum() { }
-    public void AddMileageSum() { }
+    public CloudLoad CloudLoad { get; } = new(game);
+
+    public Coupons Coupons { get; } = new(game);
+
+    public Reports Reports { get; } = new(game);
+
+    public void AutoSave() => CloudSave.AutoSave();
+
+    public void AddPaySum() => Reports.AddPaySum();
 
     public void PVPBtn() => panelManager.PanelOnOff(panelManager.LeaderboardPanel);
     /// <summary>Books a won online match on its board and returns the result panel's text; a loss was booked beforehand.</summary>

@@ -42,8 +42,8 @@ public sealed class ClickScreen(MainScene game) : MainComponent(game)
         BJFaceUpdate();
         StartRoutine(FanGoldPlus);
         StartRoutine(PlayTimeGo);
-        backendManager.ItemCheatCheck();
-        backendManager.BackupDataSaveAtStart();
+        backendManager.Reports.ItemCheatCheck();
+        backendManager.CloudSave.BackupDataSaveAtStart();
     }
 
     protected override void Update()

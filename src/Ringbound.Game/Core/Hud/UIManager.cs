@@ -44,7 +44,7 @@ public sealed class UIManager : MainComponent
         if (dataCtrl.playTime <= NewPlayerSeconds)
         {
             HelpPanel.Open();
-            dataCtrl.serverBugReward = 0;
+            dataCtrl.serverBugReward = ServerFault.NewPlayer;
         }
         StartRoutine(HudRefresh);
     }

@@ -22,8 +22,8 @@ public sealed class OptionView : Panel
                 LanguageButton(Language.Korean, "한국어").At(ButtonBox with { Width = 111 }),
                 LanguageButton(Language.English, "English").At(ButtonBox with { X = 131, Width = 111 })),
 
-            Entry(Icon.Save, Style.Blue, OptionTexts.Save, () => backend.PlayTimeCheck()),
-            Entry(Icon.Load, Style.Blue, OptionTexts.DataCheck, () => backend.DataLoadPanelOpen()),
+            Entry(Icon.Save, Style.Blue, OptionTexts.Save, backend.CloudSave.PlayTimeCheck),
+            Entry(Icon.Load, Style.Blue, OptionTexts.DataCheck, backend.CloudLoad.DataLoadPanelOpen),
             Entry(Icon.Password, Style.Blue, OptionTexts.PasswordCheck, options.PasswordCheckBtn),
             Entry(Icon.Coupon, Style.Blue, OptionTexts.Coupon, Opening(panels => panels.CuponPanel)),
 

@@ -65,7 +65,7 @@ public sealed class DataCtrl(GameScene game) : GameComponent(game)
     public int AutoTouchItem { get => store[Stored.AutoTouchItem]; set => store[Stored.AutoTouchItem] = value; }
     public int Gold5Item { get => store[Stored.Gold5Item]; set => store[Stored.Gold5Item] = value; }
     public int Fan5Item { get => store[Stored.Fan5Item]; set => store[Stored.Fan5Item] = value; }
-    public int serverBugReward { get => store[Stored.serverBugReward]; set => store[Stored.serverBugReward] = value; }
+    public ServerFault serverBugReward { get => (ServerFault)store[Stored.serverBugReward]; set => store[Stored.serverBugReward] = (int)value; }
     public int getGachaChangeReward { get => store[Stored.getGachaChangeReward]; set => store[Stored.getGachaChangeReward] = value; }
     public int gachaSumBeforeChange { get => store[Stored.gachaSumBeforeChange]; set => store[Stored.gachaSumBeforeChange] = value; }
 

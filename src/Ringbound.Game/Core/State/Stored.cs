@@ -149,4 +149,5 @@ public static class Stored
     public static readonly StoredText UserLoginCode = new("UserLoginCode", Default: "3333333333");
     public static readonly StoredInt isFirstLeaderboardOpen = new("isFirstLeaderboardOpen");
     public static readonly StoredInt winGem = new("winGem");
+    public static readonly StoredInt cuponApply01 = new("cuponApply01");
 }

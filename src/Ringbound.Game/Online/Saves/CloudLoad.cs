@@ -1,0 +1,68 @@
+namespace Ringbound.Game.Online;
+
+/// <summary>Shows the boxer that the back-end holds, and replaces the device's with him on request.</summary>
+public sealed class CloudLoad(MainScene game) : MainComponent(game)
+{
+    /// <summary>The save string that was fetched last.</summary>
+    string? dataToLoad;
+
+    public SavedBoxerDialog DataLoadPanel { get; } = game.Layers.Dialogs.Add(new SavedBoxerDialog(game));
+
+    public void DataLoadPanelOpen() => Fetch(failure: null, text =>
+    {
+        if (text is null)
+        {
+            messageManager.MessageOn(MessageKind.NoSavedData);
+        }
+        else if (SaveString.Format.Read(text) is not { } saved)
+        {
+            OnLoadFailure();
+        }
+        else if (!modeManager.InMatch)
+        {
+            DataLoadPanel.Show(saved);
+            audioManager.PanelEfx(Sounds.SelectEfx);
+        }
+    });
+
+    public void DataLoadPanelOff()
+    {
+        DataLoadPanel.Shown = false;
+        audioManager.PanelEfx(Sounds.SelectEfx);
+    }
+
+    public void LoadDataBtn()
+    {
+        messageManager.MessageOn(MessageKind.Loading);
+        Fetch(OnLoadFailure, text =>
+        {
+            // A slow answer may find the player in a bout, whose boxer cannot be swapped under it.
+            if (SaveString.Format.Read(text ?? "") is { } saved && !modeManager.InMatch)
+                OnLoadSuccess(saved);
+            else
+                OnLoadFailure();
+        });
+    }
+
+    void Fetch(Action? failure, Action<string?> use) => inbox.Await(
+        backend.ReadUserData(store[Stored.UserID]),
+        data => use(dataToLoad = data.GetValueOrDefault(CloudSave.BoxerData) ?? dataToLoad),
+        failure);
+
+    void OnLoadSuccess(LocalStore saved)
+    {
+        backendManager.CloudSave.DropWaiting();
+        store.Merge(saved);
+        if (dataCtrl.serverBugReward == ServerFault.NewPlayer)
+            dataCtrl.serverBugReward = ServerFault.Due;
+        messageManager.MessageOn(MessageKind.LoadComplete);
+
+        // RESTART COOLDOWNS
+        adsBuffManager.CheckAdsBuff();
+        gameManager.PlayerSetting();
+        fightManager.OpponentListSetting();
+        clickScreen.RestartFanGoldPlus();
+    }
+
+    void OnLoadFailure() => messageManager.MessageOn(MessageKind.LoadFailed);
+}

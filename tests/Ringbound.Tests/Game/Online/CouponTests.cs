@@ -1,0 +1,81 @@
+namespace Ringbound.Tests;
+
+public class CouponTests
+{
+    readonly FakeBackend cloud = new();
+
+    [Theory]
+    [InlineData("plomtar plomtar", 100, 50)]
+    [InlineData("quamb", 0, 50)]
+    [InlineData("plomtar quamb", 100, 0)]
+    [InlineData("tamby7150 tamby7150", 3000, 50)]
+    [InlineData("Plomtar vonrid", 0, 50)]
+    public void Built_in_codes_pay_as_often_as_they_should(string codes, int gems, double gold)
+    {
+        var game = Open(store => store[Stored.gold] = 50);
+        foreach (var code in codes.Split(' '))
+            Redeem(game, code);
+        Assert.Equal((gems, gold), (game.Data.gem, game.Data.gold));
+    }
+
+    [Theory]
+    [InlineData("braddoml", 0, 1, MessageKind.SkinOn)]
+    [InlineData("braddoml", 1, 5, MessageKind.SkinOn)]
+    [InlineData("dunvelt", 1, 4, MessageKind.SkinOff)]
+    [InlineData("flaxhopper", 1, 6, MessageKind.CyborgFace)]
+    [InlineData("flaxhopper", 0, 0, MessageKind.CyborgOnly)]
+    public void A_face_code_minds_the_cyborg_parts(string code, int leg, int face, MessageKind message)
+    {
+        var game = Open(store => store[BodyPart.Lleg.Worn] = leg);
+        game.Type("coupon code", code);
+        game.Press("OK");
+        Assert.Equal((face, message, face == 0), (game.Main.gameManager.Player[BoxerPart.Head].Frame, game.Message, game.Main.panelManager.CuponPanel.Shown));
+    }
+
+    [Theory]
+    [InlineData("SPRING 250", "SPRING", 5, 250, MessageKind.CouponApplied)]
+    [InlineData("SPRING 7", "SPRING", 5, 0, MessageKind.CouponApplied)]
+    [InlineData("SPRING 250", "SPRING", 4, 0, MessageKind.BoardLocked)]
+    [InlineData("SPRING 250", "spring", 5, 0, null)]
+    [InlineData("", "anything", 5, 0, null)]
+    public void A_server_coupon_pays_its_reward_or_is_refused(string offered, string typed, int slot, int gems, MessageKind? message)
+    {
+        cloud.Scripts["coupon"] = offered.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var game = Open(store => store[Stored.playerRank] = slot);
+        Redeem(game, typed, wait: 0.2f);
+        Assert.Equal((gems, message, gems == 0 && message != MessageKind.CouponApplied), (game.Data.gem, game.Message, game.PlayedSounds[^1] == Sounds.btnNo01Efx));
+    }
+
+    [Fact]
+    public void Overlapping_checks_of_one_coupon_pay_once()
+    {
+        cloud.Scripts["coupon"] = ["SPRING", "250"];
+        var game = Open(store => store[Stored.playerRank] = 5);
+        var slow = new TaskCompletionSource();
+        (game.WaitsForAnswers, cloud.AnswersAfter) = (false, slow.Task);
+        Redeem(game, "SPRING");
+        Redeem(game, "SPRING");
+        slow.SetResult();
+        (game.WaitsForAnswers, cloud.AnswersAfter) = (true, Task.CompletedTask);
+        game.Settle();
+        Assert.Equal(250, game.Data.gem);
+
+        Redeem(game, "SPRING", wait: 0.2f);
+        Assert.Equal((250, MessageKind.CouponUsed), (game.Data.gem, game.Message));
+    }
+
+    static void Redeem(HeadlessGame game, string code, float wait = 2)
+    {
+        game.Type("coupon code", code);
+        game.Press("OK");
+        game.Wait(wait);
+    }
+
+    HeadlessGame Open(Action<LocalStore> prepare)
+    {
+        var game = new HeadlessDevice { Backend = cloud }.StartInGym(prepare);
+        game.Press("OPTION");
+        game.Press("Coupon");
+        return game;
+    }
+}
