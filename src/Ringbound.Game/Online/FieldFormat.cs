@@ -15,6 +15,12 @@ public sealed class FieldFormat
         validCounts = [.. versions.Select((_, index) => versions[..(index + 1)].Sum(added => added.Length))];
     }
 
+    /// <summary>The item grades that both formats began with, D to UU.</summary>
+    public static IEnumerable<int> FirstGrades => Enumerable.Range(1, 13);
+
+    /// <summary>T and TT, which came later and stand at the end.</summary>
+    public static IEnumerable<int> LaterGrades => [14, 15];
+
     /// <summary>The twelve abilities as both formats carry them, each live value behind its maximum.</summary>
     public static IEnumerable<StoredValue> AbilityValues => Ability.All.SelectMany(IEnumerable<StoredValue> (ability) =>
         ability == Ability.MaxHp ? [ability.Value, Stored.currentHp]

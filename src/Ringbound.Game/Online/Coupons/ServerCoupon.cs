@@ -6,7 +6,6 @@ namespace Ringbound.Game.Online;
 public sealed class ServerCoupon(MainScene game) : MainComponent(game)
 {
     const string RedeemedKey = "Coupon";
-    const int LowestSlot = 5;
 
     /// <summary>Set from asking whether the code was used until it is marked as used, so that two checks cannot both pay.</summary>
     bool isRedeeming;
@@ -31,7 +30,7 @@ public sealed class ServerCoupon(MainScene game) : MainComponent(game)
     {
         if (lines is not [{ Length: > 0 } couponCode, var rewardText, ..] || !int.TryParse(rewardText, CultureInfo.InvariantCulture, out var couponReward))
             Coupons.CuponNo();
-        else if (dataCtrl.playerRank < LowestSlot)
+        else if (dataCtrl.playerRank < Leaderboards.LowestSlot)
             messageManager.MessageOn(MessageKind.BoardLocked);
         else if (couponCode != panelManager.CuponPanel.Code)
             Coupons.CuponNo();

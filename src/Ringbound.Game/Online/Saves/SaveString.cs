@@ -5,9 +5,6 @@ namespace Ringbound.Game.Online;
 /// <summary>The whole game state as one text of 397 fields. The order is fixed for ever; a new field goes at the end.</summary>
 public static class SaveString
 {
-    // The grades that the first version knew; T and TT came with the last.
-    const int FirstGrades = 13;
-
     static readonly Accessory[] Accessories =
     [
         Accessory.Mouthpiece, Accessory.FistBandage, Accessory.Dumbbell, Accessory.Wallet, Accessory.RunningShoes,
@@ -27,7 +24,7 @@ public static class SaveString
         remainTimeAutoTouch, remainTimeGold5, remainTimeFan5, CoachItem,
         .. ItemKind.All.Select(kind => kind.BoxGrade),
         isHitEffect,
-        .. ItemKind.All.SelectMany(kind => Range(1, FirstGrades, kind.Count).Concat(Range(1, FirstGrades, kind.Level))),
+        .. ItemKind.All.SelectMany(kind => CountsAndLevels(kind, FieldFormat.FirstGrades)),
         .. TrainingGround.All.Select(ground => ground.Purchased),
         .. FieldFormat.AbilityValues,
         .. Ability.All.Select(ability => ability.Level),
@@ -59,10 +56,10 @@ public static class SaveString
         .. BodyPart.All.Select(part => part.ScrollGrade),
         decomposeCount, achieveDecomposeCount, makeCyborgCount, achieveMakeCyborgCount,
         .. Material.All.Select(material => material.Count),
-        .. BodyPart.All.SelectMany(part => Range(1, BodyPart.TopGrade, part.Count)),
-        .. ItemKind.All.SelectMany(kind => Range(FirstGrades + 1, 2, kind.Count).Concat(Range(FirstGrades + 1, 2, kind.Level))),
+        .. BodyPart.All.SelectMany(part => Enumerable.Range(1, BodyPart.TopGrade).Select(part.Count)),
+        .. ItemKind.All.SelectMany(kind => CountsAndLevels(kind, FieldFormat.LaterGrades)),
     ]);
 
-    static IEnumerable<StoredValue> Range(int firstGrade, int count, Func<int, StoredDouble> value) =>
-        Enumerable.Range(firstGrade, count).Select(value);
+    static IEnumerable<StoredValue> CountsAndLevels(ItemKind kind, IEnumerable<int> grades) =>
+        grades.Select(kind.Count).Concat(grades.Select(kind.Level));
 }
