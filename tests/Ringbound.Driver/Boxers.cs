@@ -30,6 +30,14 @@ public static class Boxers
         }
     }
 
+    /// <summary>The match snapshot of a boxer in one of these states.</summary>
+    public static string Snapshot(Action<LocalStore>? boxer = null)
+    {
+        var store = new LocalStore();
+        boxer?.Invoke(store);
+        return MatchSnapshot.Format.Write(store);
+    }
+
     static void Place(LocalStore store, int slot, int wins, int losses)
     {
         store[Stored.playerRank] = store[Stored.currentOpponent] = slot;

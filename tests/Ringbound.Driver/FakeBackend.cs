@@ -21,6 +21,11 @@ public sealed class FakeBackend : IBackend
 
     public Dictionary<string, string[]> Scripts { get; } = new() { ["versionCheck"] = [GameServices.Version] };
 
+    /// <summary>The other players, the same on all three boards. Their names are their account ids.</summary>
+    public List<SeededPlayer> Rivals { get; } = [];
+
+    public string PlayerName { get; set; } = "Rookie";
+
     public Task<string> Register(string email, string password, string userName, string displayName) => Answer(() => AccountId);
 
     public Task<string> LogIn(string email, string password) => Answer(() => AccountId);
@@ -30,12 +35,22 @@ public sealed class FakeBackend : IBackend
     public Task WriteStatistics(params Statistic[] statistics) => Answer(() => statistics.Select(s => Statistics[s.Name] = s.Value).ToList());
 
     public Task<IReadOnlyDictionary<string, string>> ReadUserData(string accountId) =>
-        Answer(IReadOnlyDictionary<string, string> () => UserData.ToDictionary());
+        Answer(IReadOnlyDictionary<string, string> () => Rivals.Find(rival => rival.Name == accountId) is { } rival
+            ? new() { [MatchSnapshot.Key] = rival.MatchData ?? "" }
+            : UserData.ToDictionary());
 
     public Task WriteUserData(IReadOnlyDictionary<string, string> data, bool isPublic = false) =>
         Answer(() => data.Select(pair => UserData[pair.Key] = pair.Value).ToList());
 
-    public Task<IReadOnlyList<BoardEntry>> ReadLeaderboard(string statistic, int start, int count) => Answer(IReadOnlyList<BoardEntry> () => []);
+    public Task<IReadOnlyList<BoardEntry>> ReadLeaderboard(string statistic, int start, int count) => Answer(IReadOnlyList<BoardEntry> () =>
+    [
+        .. Rivals.Select(rival => new BoardEntry(0, rival.Name, rival.Value, rival.Name, rival.Country))
+            .Append(new BoardEntry(0, PlayerName, Statistics.GetValueOrDefault(statistic), AccountId, "KR"))
+            .OrderByDescending(row => row.Value)
+            .Select((row, position) => row with { Position = position })
+            .Skip(start)
+            .Take(count),
+    ]);
 
     public Task<IReadOnlyList<string>> RunScript(string name) => Answer(IReadOnlyList<string> () => Scripts.GetValueOrDefault(name, []));
 

@@ -1,25 +1,26 @@
 namespace Ringbound.Game.Online;
 
-// UNFINISHED
-public sealed class BackendManager(MainScene game) : MainComponent(game)
+/// <summary>The main scene's way to the back-end. Each job has its own class; the calls that other folders make are here.</summary>
+public sealed class BackendManager(MainScene game)
 {
-    public void LogOut() => DeviceBinding.LogOut(game);
-
     public CloudSave CloudSave { get; } = new(game);
-
     public CloudLoad CloudLoad { get; } = new(game);
-
     public Coupons Coupons { get; } = new(game);
-
     public Reports Reports { get; } = new(game);
+    public OnlineRecord Record { get; } = new(game);
+    public Leaderboards Leaderboards { get; } = new(game);
+    public Matchmaker Matchmaker { get; } = new(game);
+
+    public void LogOut() => DeviceBinding.LogOut(game);
 
     public void AutoSave() => CloudSave.AutoSave();
 
     public void AddPaySum() => Reports.AddPaySum();
 
-    public void PVPBtn() => panelManager.PanelOnOff(panelManager.LeaderboardPanel);
-    /// <summary>Books a won online match on its board and returns the result panel's text; a loss was booked beforehand.</summary>
-    public Phrase BookOnlineResult(bool won) => Phrase.Empty;
+    public void AddMileageSum() => Reports.AddMileageSum();
+
+    public Phrase BookOnlineResult(bool won) => Matchmaker.BookOnlineResult(won);
+
     /// <summary>After an online match, shows the board that it was started from.</summary>
-    public void ReopenLeaderboard() { }
+    public void ReopenLeaderboard() => Leaderboards.LeaderboardNumCheck(Leaderboards.Board);
 }

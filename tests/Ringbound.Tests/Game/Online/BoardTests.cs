@@ -1,0 +1,103 @@
+namespace Ringbound.Tests;
+
+public sealed class BoardTests : IDisposable
+{
+    readonly TestService service = new();
+
+    public void Dispose() => service.Dispose();
+
+    [Theory]
+    [InlineData(99, 0, "Trainee")]
+    [InlineData(100, 1, "Ama1")]
+    [InlineData(999, 5, "Ama5")]
+    [InlineData(1000, 6, "Pro1")]
+    [InlineData(9999, 15, "World5")]
+    [InlineData(10_000, 16, "Legend")]
+    public void Victory_points_earn_a_grade(int points, int number, string name) =>
+        Assert.Equal((number, name), (OnlineGrade.Of(points).Number, OnlineGrade.Of(points).Name.English));
+
+    [Fact]
+    public async Task The_player_is_found_wherever_he_stands_among_thousands_with_ties()
+    {
+        // Values 2000, 1990, … 10, each held by 13 players, and 1,300 more on 0.
+        int[] values = [.. Enumerable.Range(0, 200).SelectMany(i => Enumerable.Repeat(2000 - 10 * i, 13)), .. Enumerable.Repeat(0, 1300)];
+        service.Seed("FightPoint", values.Select((value, i) => new SeededPlayer($"rival{i}", value)));
+        var game = service.Register("Hero", store => store[Stored.playerRank] = 5);
+        game.Press("PVP");
+
+        foreach (var points in (int[])[5000, 2000, 1935, 1930, 1925, 1920, 1160, 1155, 385, 10, 0])
+        {
+            await game.Device.Backend.WriteUserData(new Dictionary<string, string> { ["FightPoint"] = $"{points}" });
+            game.Press("board Fight");
+            game.Settle();
+
+            var standing = game.Main.backendManager.Leaderboards.Standing!;
+            var position = standing.Own!.Position;
+            Assert.InRange(position, values.Count(value => value > points), values.Count(value => value >= points));
+            Assert.Equal(Enumerable.Range(Math.Max(0, position - 9), 10), standing.Rows.Select(row => row.Position));
+            Assert.Equal("Hero", standing.Rows[Math.Min(9, position)].DisplayName);
+            Assert.Equal([0, 1, 2], standing.Top.Select(row => row.Position));
+        }
+    }
+
+    [Fact]
+    public void Two_players_see_each_other_on_all_three_boards()
+    {
+        var (ann, bo) = (Player("Ann", slot: 250, wins: 123, "DE"), Player("보라매", slot: 5, wins: 0, null));
+        foreach (var board in Enum.GetValues<Board>())
+        {
+            Open(ann, board);
+            Open(bo, board);
+            Assert.Equal(["Ann", "보라매"], bo.Main.backendManager.Leaderboards.Standing!.Rows.Select(row => row.DisplayName));
+            Assert.Contains(bo.Nodes<Image>(), image => image.Picture == Flags.Of("de"));
+        }
+        Assert.Subset(bo.Texts.ToHashSet(), new HashSet<string> { "Ann (World No.50)", "123wins", "보라매 (Amature No.95)", "My ranking: No.2\nAmateur No.95\n0wins" });
+
+        // A tie for first place makes no champion.
+        Open(ann, Board.Fight);
+        Assert.Contains("My ranking: No.1\nFight Point: 0", ann.Texts);
+    }
+
+    [Fact]
+    public async Task Reward_gems_start_at_the_points_and_the_grade_survives_the_fight_board()
+    {
+        var game = Player("Ann", slot: 5, wins: 0, "KR");
+        await game.Device.Backend.WriteUserData(new Dictionary<string, string> { ["OnlineWin"] = "40", ["OnlineLose"] = "5" });
+        Open(game, Board.Victory);
+        Assert.Contains("My ranking: Champion\nVictory Point: 115 (45-40-5)", game.Texts);
+        game.Press("Receive");
+        Open(game, Board.Victory);
+        game.Press("Receive");
+        Assert.Equal((115, MessageKind.TooFewVictoryGems), (game.Data.gem, game.Message));
+
+        var restarted = game.Device.StartInGym();
+        Open(restarted, Board.Fight);
+        Assert.Equal(1, restarted.Data.myOnlineRankGrade);
+    }
+
+    [Fact]
+    public async Task The_boards_stay_shut_to_beginners_and_to_the_barred()
+    {
+        var game = Player("Ann", slot: 4, wins: 0, "KR");
+        game.Press("PVP");
+        Assert.Equal(MessageKind.BoardLocked, game.Message);
+
+        game.Data.playerRank = 5;
+        await game.Device.Backend.WriteStatistics(new Statistic("LeaderboardNum", 2));
+        game.Press("PVP");
+        game.Settle();
+        Assert.Empty(game.Nodes<Panel>());
+        Assert.Equal(Sounds.btnNo01Efx, game.PlayedSounds[^1]);
+    }
+
+    internal static void Open(HeadlessGame game, Board board)
+    {
+        if (!game.Main.panelManager.LeaderboardPanel.Shown)
+            game.Press("PVP");
+        game.Press($"board {board}");
+        game.Settle();
+    }
+
+    HeadlessGame Player(string name, int slot, int wins, string? country) =>
+        service.Register(name, store => (store[Stored.playerRank], store[Stored.rankGrade], store[Stored.win]) = (slot, slot / 100, wins), country);
+}

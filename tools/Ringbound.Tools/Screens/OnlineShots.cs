@@ -1,0 +1,54 @@
+namespace Ringbound.Tools;
+
+public static class OnlineShots
+{
+    static readonly string[] Names = ["IronJab", "불주먹", "La Sombra", "Southpaw Sam", "새벽러너", "Eisenfaust", "Kenta K", "가나다라마바사아자차카타파하가나다라마바사아자차카"];
+    static readonly string?[] Countries = ["US", "KR", "MX", "GB", "KR", "DE", "JP", null, "BR"];
+
+    public static Shot[] All =>
+    [
+        OnBoard("victory", Board.Victory, topValue: 10_400),
+        OnBoard("fight", Board.Fight, topValue: 40),
+        OnBoard("single", Board.Single, topValue: 499_012_345),
+        OnBoard("rules", Board.Victory, topValue: 10_400, game => game.Press("info")),
+        OnBoard("searching", Board.Victory, topValue: 10_400, game =>
+        {
+            (game.WaitsForAnswers, ((FakeBackend)game.Device.Backend).AnswersAfter) = (false, new TaskCompletionSource().Task);
+            game.Press("online match");
+        }),
+        OnBoard("pairing", Board.Fight, topValue: 40, game =>
+        {
+            game.Press("online match");
+            game.Settle();
+        }),
+        Shot.InGym("online-coupon", null, game =>
+        {
+            game.Press("menu Option");
+            game.Press("option Coupon");
+        }),
+        .. Shot.ForEachBoxer("online-saved-boxer", game =>
+        {
+            foreach (var button in (string[])["menu Option", "option Save", "option Load"])
+            {
+                game.Press(button);
+                game.Settle();
+            }
+            game.Wait(MessageBox.Seconds);
+        }),
+    ];
+
+    static Shot OnBoard(string name, Board board, int topValue, Action<HeadlessGame>? play = null) => Shot.InGym($"online-{name}", Boxers.Contender, game =>
+    {
+        var cloud = (FakeBackend)game.Device.Backend;
+        (cloud.UserData["OnlineWin"], cloud.UserData["OnlineLose"], cloud.UserData["FightPoint"]) = ("412", "96", "12");
+        cloud.Rivals.AddRange(Enumerable.Range(0, 40).Select(i => new SeededPlayer(
+            i < Names.Length ? Names[i] : $"{Names[i % (Names.Length - 1)]}{i}",
+            (int)(topValue * Math.Pow(0.9, i)),
+            Countries[i % Countries.Length],
+            Boxers.Snapshot(Boxers.Veteran))));
+        game.Press("menu Pvp");
+        game.Press($"board {board}");
+        game.Settle();
+        play?.Invoke(game);
+    });
+}
