@@ -34,6 +34,6 @@ public sealed class Reports(MainScene game) : MainComponent(game)
     }
 
     void AddPaySumFun() => inbox.Await(
-        backend.WriteStatistics(new("PaySum", dataCtrl.PaySum), new("PaySumDaily", 0 /*PAYSUM*/)),
+        backend.WriteStatistics(new("PaySum", dataCtrl.PaySum), new("PaySumDaily", shopManager.PaySumDaily)),
         backendManager.AutoSave);
 }
