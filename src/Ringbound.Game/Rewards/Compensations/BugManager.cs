@@ -9,7 +9,6 @@ public sealed class BugManager : MainComponent
     const int RefundOpen = 0;
     const int RefundReceived = 1;
     const int RefundSkipped = 2;
-    const int CompensationDue = 1;
 
     readonly RefundDialog GachaProbabilityChangePanel;
     readonly NoticeDialog ServerBugRewardPanel;
@@ -22,7 +21,7 @@ public sealed class BugManager : MainComponent
         {
             Name = "server notice",
             Click = () => panelManager.DialogOnOff(ServerBugRewardPanel),
-            ShownWhen = () => dataCtrl.serverBugReward == CompensationDue && !modeManager.InMatch,
+            ShownWhen = () => dataCtrl.serverBugReward == ServerFault.Due && !modeManager.InMatch,
         }.At(1088, 72));
     }
 
