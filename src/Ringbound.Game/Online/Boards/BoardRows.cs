@@ -8,12 +8,12 @@ public static class BoardRows
     public static Node Line(Standing standing, BoardEntry row, float width)
     {
         var isOwn = row.AccountId == standing.Own?.AccountId;
-        var placeColor = isOwn && standing.Board != Board.Single ? new Color(1, 0, 0) : Color.White;
+        var placeStyle = isOwn && standing.Board != Board.Single ? Style.Heading.In(new Color(0.85f, 0, 0)) : Style.Label;
         return new Card(isOwn ? Palette.Card.Mix(Palette.Gold, 0.22f) : null)
         {
-            new Card(FrameOf(standing.Board, row.Value)).At(0, 0, 104, 46),
-            new Text(Style.Label.In(placeColor), BoardTexts.Place(standing, row)).At(6, 4, 92, 34),
-            new Image(Flags.Of(row.Country)).At(112, 7, 40, 30),
+            new Card(FrameOf(standing.Board, row.Value).Lit(isOwn ? 0.7f : 0)).At(0, 0, 104, 46),
+            new Text(placeStyle, BoardTexts.Place(standing, row)).At(6, 4, 92, 34),
+            new Image(Flags.Of(row.Country?.ToLowerInvariant())).At(112, 7, 40, 30),
             new Text(Style.Heading.Left.Sized(18), BoardTexts.Who(standing.Board, row)).At(160, 4, width - 360, 36),
             new Text(Style.Heading.Right.Sized(17).In(Palette.Gold), BoardTexts.Score(standing.Board, row.Value)).At(width - 196, 4, 184, 36),
             new Image(Frames.Highlight) { Color = Palette.Gold, Shown = isOwn }.Fill(),
@@ -25,7 +25,7 @@ public static class BoardRows
         new Image(Icons.Of(Medals[Math.Min(row.Position, Medals.Length - 1)])).At(14, 2, 56, 56),
         new Text(Style.Label.Sized(16), BoardTexts.Place(standing, row)).At(4, 54, 76, 20),
         new Text(Style.Label.Left.Sized(18), BoardTexts.Who(standing.Board, row)).At(88, 4, width - 96, 44),
-        new Image(Flags.Of(row.Country)).At(88, 50, 28, 21),
+        new Image(Flags.Of(row.Country?.ToLowerInvariant())).At(88, 50, 28, 21),
         new Text(Style.Label.Left.Sized(16).In(Palette.Gold), BoardTexts.Score(standing.Board, row.Value)).At(124, 50, width - 132, 22),
     }.Sized(width, 82);
 

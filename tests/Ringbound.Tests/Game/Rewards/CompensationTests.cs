@@ -32,7 +32,7 @@ public class CompensationTests
     {
         var game = HeadlessGame.InGym(store => store[Stored.serverBugReward] = 1);
         game.Press("NOTICE");
-        game.Data.serverBugReward = 10;
+        game.Data.serverBugReward = (ServerFault)10;
         game.Press("OK");
         Assert.DoesNotContain("NOTICE", game.Texts);
     }
