@@ -3,6 +3,8 @@ namespace Ringbound.Game.Rewards;
 /// <summary>Something desirable in a hollow, lit from behind.</summary>
 public sealed class Showcase : Image
 {
+    const float WidestLight = 880;
+
     readonly Image light;
     readonly Image subject;
 
@@ -17,7 +19,8 @@ public sealed class Showcase : Image
     protected override void Update()
     {
         var side = Math.Min(Size.X, Size.Y);
-        light.Sized(side * 1.5f, side * 1.5f).Around(Size.X / 2 - 3, Size.Y / 2 - 3);
+        var reach = Math.Min(Math.Max(Size.X, Size.Y) * 1.5f, WidestLight);
+        light.Sized(reach, reach).Around(Size.X / 2 - 3, Size.Y / 2 - 3);
         subject.Sized(side - 16, side - 16).Around(Size.X / 2, Size.Y / 2);
     }
 }

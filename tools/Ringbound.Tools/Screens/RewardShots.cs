@@ -57,7 +57,7 @@ public static class RewardShots
     }, game =>
     {
         game.Main.gachaManager.GachaBtn(box, count);
-        game.WaitUntil(() => !game.Main.gachaManager.isGachaResult);
+        game.Wait(count == 1 ? 0.6f : 1.4f);
     });
 
     static Shot Shop(string name, ShopTab tab, Action<LocalStore>? boxer) =>

@@ -7,6 +7,7 @@ public sealed class ShopView : Panel
     const float CardHeight = 460;
     const float Margin = 12;
     const float PictureHeight = 256;
+    const float ButtonTop = 388;
 
     static readonly TextStyle NameStyle = Style.Heading.Sized(24).In(Palette.Gold);
     static readonly Color[] Glows = [Palette.Gold, Palette.Red, Palette.Orange, Stage.Cyborg.CardColor];
@@ -44,12 +45,12 @@ public sealed class ShopView : Panel
         return new Row(Gap) { Children = [.. entries.Select((entry, index) => card(entry, index, width - 2 * Margin).Sized(width, CardHeight))] };
     }
 
-    static Card Ware(Showcase picture, Text name, Text info, Button buy, float width) =>
+    static Card Ware(Showcase picture, Text name, Text info, Button buy, float width, float infoHeight = 72) =>
     [
-        picture.At(Margin, Margin, width, PictureHeight),
-        name.At(Margin, 276, width, 36),
-        info.At(Margin, 312, width, 72),
-        buy.At(Margin, 388, width, 60),
+        picture.At(Margin, Margin, width, PictureHeight + 72 - infoHeight),
+        name.At(Margin, ButtonTop - 40 - infoHeight, width, 36),
+        info.At(Margin, ButtonTop - 4 - infoHeight, width, infoHeight),
+        buy.At(Margin, ButtonTop, width, 60),
     ];
 
     /// <summary>The product, with the mileage that comes with it in the corner.</summary>
@@ -86,7 +87,7 @@ public sealed class ShopView : Panel
     {
         var picture = ShowcaseOf(pack, pack.Currency == Stored.gem ? Palette.Blue : Palette.Orange);
         var bonus = new Text(Style.Heading.Top.Sized(20).In(Palette.Green.Lit()), ShopTexts.Bonus(pack));
-        var card = Ware(picture, new Text(NameStyle, ShopTexts.Name(pack)), bonus, BuyButton(pack), width);
+        var card = Ware(picture, new Text(NameStyle, ShopTexts.Name(pack)), bonus, BuyButton(pack), width, infoHeight: 32);
         card.Add(new Card(Palette.Red)
         {
             ShownWhen = () => game.shopManager.IsDoubled(pack),
@@ -106,9 +107,9 @@ public sealed class ShopView : Panel
         };
         return
         [
-            new Showcase(Goods.Product[exchange.Picture], Palette.Gold).At(Margin, Margin, width, PictureHeight),
-            offer.At(Margin, 276, width, 104),
-            buy.At(Margin, 388, width, 60),
+            new Showcase(Goods.Product[exchange.Picture], Palette.Gold).At(Margin, Margin, width, 296),
+            offer.At(Margin, 316, width, 64),
+            buy.At(Margin, ButtonTop, width, 60),
         ];
     }
 

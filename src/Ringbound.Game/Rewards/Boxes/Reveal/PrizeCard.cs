@@ -42,7 +42,7 @@ public sealed class PrizeCard : Image
         letterSize: 24,
         new Text(Style.Label.Sized(17).In(prize.Frame), prize.Name).At(6, 144, 188, 40),
         new Text(Style.Body.Sized(IsNamed(prize) ? 15 : 19) with { LineSpacing = 1.2f }, prize.Info).At(6, IsNamed(prize) ? 184 : 152, 188, IsNamed(prize) ? 96 : 120),
-        Effects.CriticalParticle) { Picture = Frames.Card[Palette.Panel] }.Sized(200, 288);
+        Effects.CriticalParticle) { Picture = Frames.Plate }.Sized(200, 288);
 
     /// <summary>The picture has come to rest. An item better than the one worn gets a fuss made of it.</summary>
     public void Land()
@@ -52,7 +52,7 @@ public sealed class PrizeCard : Image
         var side = Thumbnail.Size.X;
         var ribbon = new Card(Palette.Green) { new Text(Style.Label.Sized(Math.Max(15, side / 11)), Upper).Fill(3) };
         Thumbnail.Add(ribbon.Sized(side * 0.4f + 48, side * 0.1f + 16).Around(side / 2, side - 6));
-        Thumbnail.Add(new ParticleBurst(fanfare).At(side / 2, side / 2));
+        Add(new ParticleBurst(fanfare) { Position = Thumbnail.Position + Thumbnail.Size / 2, Scale = new Vector2(1.4f), Order = -1 });
     }
 
     static bool IsNamed(Prize prize) => prize.Name != Phrase.Empty;

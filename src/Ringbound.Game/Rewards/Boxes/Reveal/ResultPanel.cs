@@ -15,11 +15,11 @@ public sealed class ResultPanel : Backdrop
         this.game = game;
         var box = game.gachaManager.itemKind;
         var ok = new Button(Style.Blue, CommonTexts.Ok) { Name = "close result", Click = game.gachaManager.CloseGachaResultBtn };
-        Color = Palette.Ink.WithAlpha(0.96f);
-        light = new Image(Effects.RevealLight) { Color = lightColor.WithAlpha(0.75f) };
+        Color = Palette.Ink.Shaded(0.3f);
+        light = new Image(Effects.RevealLight) { Color = lightColor.WithAlpha(0.6f) };
         Children =
         [
-            light.Sized(880, 880).Around(Screen.Width / 2, lightY),
+            light.Sized(1120, 1120).Around(Screen.Width / 2, lightY),
             .. prizes,
             new Image(Frames.Well)
             {
@@ -40,7 +40,8 @@ public sealed class ResultPanel : Backdrop
             StyleSource = () => Style.GreenIf(!box.TakesMileage && game.dataCtrl.gachaAdsNum == 0),
         };
         var title = new Text(Style.Title, box.Name).At(0, 24, Screen.Width, 48);
-        return new(game, card.Prize.Frame, 248, [title, card.At(240, 112)], Again(game, 1, BoxTexts.OpenAgain), forVideo.Sized(256, ButtonHeight));
+        var lightColor = card.Prize.Frame == Color.White ? Palette.Gold : card.Prize.Frame;
+        return new(game, lightColor, 248, [title, card.At(240, 112)], Again(game, 1, BoxTexts.OpenAgain), forVideo.Sized(256, ButtonHeight));
     }
 
     public static ResultPanel Eleven(MainScene game, PrizeCard[] cards)
