@@ -15,7 +15,7 @@ public sealed class BoxButton : Button
         var price = new Text(Kit.Style.Label, $"x{Numbers.Whole(box.PriceOf(count))}").At(34, 2, TagWidth - 38, TagHeight - 4);
         price.Refresh = () => price.Color = box.IsAffordable(store, count) ? Color.White : TooDear;
         StyleSource = () => Kit.Style.GreenIf(box.IsAffordable(store, count));
-        Content = [tag = new Image(Frames.Plate) { new Image(box.CurrencyIcon).At(5, 3, 30, 30), price }];
+        Content = [tag = new Image(Frames.Well) { new Image(box.CurrencyIcon).At(5, 3, 30, 30), price }];
     }
 
     protected override void Update()

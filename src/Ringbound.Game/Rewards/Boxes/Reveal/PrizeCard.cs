@@ -28,21 +28,23 @@ public sealed class PrizeCard : Image
 
     public Text InfoText { get; }
 
-    public static PrizeCard Large(Prize prize) => new PrizeCard(
-        prize,
-        new Rect(264, 0, 272, 272),
-        letterSize: 48,
-        new Text(Style.Title.Sized(40).In(prize.Frame), prize.Name).At(0, 296, 800, 56),
-        new Text(Style.Label.Top.Sized(IsNamed(prize) ? 24 : 32) with { LineSpacing = 1.35f }, prize.Info).At(0, IsNamed(prize) ? 364 : 312, 800, 136),
-        Effects.Celebration).Sized(800, 496);
+    public static PrizeCard Large(Prize prize)
+    {
+        var (infoSize, infoTop) = IsNamed(prize) ? (24, 364) : (32, 312);
+        var name = new Text(Style.Title.Sized(40).In(prize.Frame), prize.Name).At(0, 296, 800, 56);
+        var info = new Text(Style.Label.Top.Sized(infoSize) with { LineSpacing = 1.35f }, prize.Info).At(0, infoTop, 800, 136);
+        return new PrizeCard(prize, new Rect(264, 0, 272, 272), letterSize: 48, name, info, Effects.Celebration).Sized(800, 496);
+    }
 
-    public static PrizeCard Small(Prize prize) => new PrizeCard(
-        prize,
-        new Rect(36, 12, 128, 128),
-        letterSize: 24,
-        new Text(Style.Label.Sized(17).In(prize.Frame), prize.Name).At(6, 144, 188, 40),
-        new Text(Style.Body.Sized(IsNamed(prize) ? 15 : 19) with { LineSpacing = 1.2f }, prize.Info).At(6, IsNamed(prize) ? 184 : 152, 188, IsNamed(prize) ? 96 : 120),
-        Effects.CriticalParticle) { Picture = Frames.Plate }.Sized(200, 288);
+    public static PrizeCard Small(Prize prize)
+    {
+        // A prize without a name has that much more room for its picture.
+        var (side, infoSize) = IsNamed(prize) ? (136, 15) : (168, 19);
+        var name = new Text(Style.Label.Sized(17).In(prize.Frame), prize.Name).At(6, 162, 188, 40);
+        var info = new Text(Style.Body.Sized(infoSize) with { LineSpacing = 1.2f }, prize.Info).At(6, 196, 188, 84);
+        var picture = new Rect((200 - side) / 2, 16, side, side);
+        return new PrizeCard(prize, picture, letterSize: 24, name, info, Effects.CriticalParticle) { Picture = Frames.Plate }.Sized(200, 288);
+    }
 
     /// <summary>The picture has come to rest. An item better than the one worn gets a fuss made of it.</summary>
     public void Land()
