@@ -1,0 +1,112 @@
+namespace Ringbound.Content;
+
+/// <summary>The key poses that the moves pass through.</summary>
+internal static class Poses
+{
+    const float Mark = Staging.Reach - Skeleton.GloveRadius;
+
+    public static readonly Pose Guard = new()
+    {
+        Hips = new(-24, -136), Tilt = 2, Lean = 6, Nod = 3,
+        LeadGlove = new(88, -262), RearGlove = new(14, -226),
+        LeadFoot = new(66, -3), RearFoot = new(-58, 3), RearHeel = 14,
+    };
+
+    public static readonly Pose Dip = Guard with
+    {
+        Hips = new(-22, -128), Lean = 8, Nod = 5, LeadGlove = new(90, -250), RearGlove = new(19, -218), RearHeel = 8,
+    };
+
+    public static readonly Pose JabCoil = Guard with
+    {
+        Hips = new(-28, -131), Lean = 3, Twist = 0.12f, LeadGlove = new(70, -256), RearGlove = new(8, -224),
+    };
+
+    public static readonly Pose Jab = Guard with
+    {
+        Hips = new(-20, -134), Tilt = 3, Lean = 7, Nod = 8, Twist = -0.15f,
+        LeadGlove = new(Mark, -286), RearGlove = new(12, -236), LeadFoot = new(74, -3), RearHeel = 24,
+    };
+
+    public static readonly Pose StraightCoil = Guard with
+    {
+        Hips = new(-32, -129), Tilt = -1, Lean = 0, Twist = -0.14f, LeadGlove = new(88, -256), RearGlove = new(-8, -226), RearHeel = 6,
+    };
+
+    public static readonly Pose Straight = Guard with
+    {
+        Hips = new(-4, -130), Tilt = 9, Lean = 19, Nod = 7, Twist = 0.9f,
+        LeadGlove = new(92, -216), RearGlove = new(Mark, -268), RearHeel = 42,
+    };
+
+    public static readonly Pose UppercutCoil = Guard with
+    {
+        Hips = new(-22, -114), Tilt = 7, Lean = 17, Nod = 6, Twist = -0.1f, LeadGlove = new(100, -240), RearGlove = new(40, -152), RearHeel = 10,
+    };
+
+    public static readonly Pose Uppercut = Guard with
+    {
+        Hips = new(34, -136), Tilt = 8, Lean = 12, Nod = -8, Twist = 1,
+        LeadGlove = new(108, -200), RearGlove = new(Mark, -282), LeadFoot = new(92, -3), RearFoot = new(-26, 3), RearHeel = 46,
+    };
+
+    public static readonly Pose UppercutThrough = Uppercut with
+    {
+        Hips = new(28, -142), Lean = 3, Nod = -14, LeadGlove = new(96, -204), RearGlove = new(140, -334),
+    };
+
+    public static readonly Pose Block = Guard with
+    {
+        Hips = new(-30, -124), Tilt = 3, Lean = 9, Nod = 17, Twist = 0.55f, LeadGlove = new(62, -296), RearGlove = new(36, -280), RearHeel = 6,
+    };
+
+    public static readonly Pose Sway = Guard with
+    {
+        Hips = new(-42, -122), Tilt = -11, Lean = -25, Nod = -10, Twist = 0.15f,
+        LeadGlove = new(34, -226), RearGlove = new(-34, -208), LeadHeel = -10, LeadFoot = new(66, -8), RearHeel = 0,
+    };
+
+    public static readonly Pose Recoil = Guard with
+    {
+        Hips = new(-30, -134), Tilt = -6, Lean = -15, Nod = -34, Twist = -0.1f, LeadGlove = new(84, -212), RearGlove = new(-12, -176), RearHeel = 2,
+    };
+
+    public static readonly Pose Seated = new()
+    {
+        Hips = new(-6, -114), Tilt = 0, Lean = 10, Nod = 10, Twist = 0.1f,
+        LeadGlove = new(112, -132), RearGlove = new(38, -124), LeadFoot = new(100, -3), RearFoot = new(52, 5),
+    };
+
+    public static readonly Pose Upright = new()
+    {
+        Hips = new(-10, -145), Lean = -2, Nod = -4,
+        LeadGlove = new(86, -150), RearGlove = new(-44, -126), LeadFoot = new(56, -3), RearFoot = new(-26, 3),
+    };
+
+    public static readonly Pose Flex = Upright with
+    {
+        Hips = new(-10, -141), Nod = -6, LeadGlove = new(104, -326), RearGlove = new(-122, -320), RearElbowOut = 1,
+    };
+
+    public static readonly Pose Cheer = Flex with
+    {
+        Hips = new(-10, -156), Lean = -4, Nod = -13, LeadGlove = new(100, -380), RearGlove = new(-128, -372), LeadHeel = 24, RearHeel = 26,
+    };
+
+    public static readonly Pose Dejected = Upright with
+    {
+        Hips = new(-20, -140), Tilt = 4, Lean = 15, Nod = 34, Twist = 0.3f, LeadGlove = new(56, -112), RearGlove = new(-16, -116),
+    };
+
+    public static readonly Pose Toppling = new()
+    {
+        Hips = new(-62, -116), Tilt = -36, Lean = -50, Nod = -66, Twist = 0.2f,
+        LeadGlove = new(8, -270), RearGlove = new(-38, -178), LeadFoot = new(62, -44), RearFoot = new(-22, -4), LeadHeel = -44, RearHeel = -10,
+    };
+
+    public static readonly Pose Floored = new()
+    {
+        Hips = new(-72, -34), Tilt = -86, Lean = -88, Nod = -92, Twist = 0.35f,
+        LeadGlove = new(-72, -58), RearGlove = new(-62, -10), LeadFoot = new(44, -3), RearFoot = new(78, -34), RearHeel = -62,
+    };
+}
