@@ -18,10 +18,13 @@ internal sealed class BackendConnection : IDisposable
         embedded = settings.Backend is null ? Task.Run(() => Service.Start(new ServiceOptions(settings.DataDir) { Logging = WarningsOnly })) : null;
         Client = new BackendClient(
             embedded is null ? Task.FromResult(settings.Backend!) : AddressOf(embedded),
-            new ClientOptions { Country = RegionInfo.CurrentRegion.Name, TimeUrl = settings.TimeUrl });
+            new ClientOptions { Country = SystemCountry, TimeUrl = settings.TimeUrl });
     }
 
     public BackendClient Client { get; }
+
+    // A system without a region reports the invariant one, which also has two letters.
+    static string? SystemCountry => RegionInfo.CurrentRegion.TwoLetterISORegionName is not "IV" and var country ? country : null;
 
     public void Dispose()
     {

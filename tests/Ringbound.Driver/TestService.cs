@@ -64,7 +64,7 @@ public sealed class TestService : IDisposable
     public HeadlessGame Register(string name, Action<LocalStore>? prepare = null, string? country = "KR", Language language = Language.English) =>
         NewDevice(country, language).Register(name, prepare);
 
-    /// <summary>Adds players straight to the database, many thousands a second. Among equal values they rank in this order.</summary>
+    /// <summary>Adds players straight to the database, many thousands a second. On SQLite, equal values rank in this order.</summary>
     /// <returns>Their account ids.</returns>
     public IReadOnlyList<string> Seed(string board, IEnumerable<SeededPlayer> players) => Block(async () =>
     {

@@ -4,6 +4,7 @@ internal static class Program
 {
     const string Usage = """
         screens DIR [PREFIX]   write a picture of every screen and contact sheet, or of those whose name begins with PREFIX
+        bench backend          measure the service's saves and boards
         """;
 
     static int Main(string[] args)
@@ -12,6 +13,9 @@ internal static class Program
         {
             case ["screens", var folder, .. { Length: < 2 } prefix]:
                 ScreenWriter.Write(folder, prefix.FirstOrDefault(""));
+                return 0;
+            case ["bench", "backend"]:
+                BackendBench.Run().GetAwaiter().GetResult();
                 return 0;
             default:
                 Console.Error.WriteLine(Usage);

@@ -5,7 +5,7 @@ public sealed class RegisterDialog : TitleDialog
 {
     const float FormWidth = 416;
 
-    public RegisterDialog(Action register, Action logIn, Action submit) : base(Icon.MenuInfo, AccountTexts.Welcome, 1040, 272)
+    public RegisterDialog(Action register, Action logIn, Action submit) : base(Icon.MenuInfo, AccountTexts.Welcome, 1120, 272)
     {
         NickNameInput = new TextField
         {

@@ -1,0 +1,26 @@
+using Npgsql;
+
+namespace Ringbound.Tests.Backend;
+
+/// <summary>An empty schema of its own on the PostgreSQL that the environment names.</summary>
+public sealed class PostgresSchema : IDisposable
+{
+    public const string Variable = "RINGBOUND_TEST_POSTGRES";
+
+    readonly string name = $"test_{Guid.NewGuid():N}";
+
+    public PostgresSchema() => Run($"CREATE SCHEMA {name}");
+
+    public static string? Server => Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } server ? server : null;
+
+    public string ConnectionString => new NpgsqlConnectionStringBuilder(Server) { SearchPath = name, MaxPoolSize = 16 }.ToString();
+
+    public void Dispose() => Run($"DROP SCHEMA {name} CASCADE");
+
+    static void Run(string sql)
+    {
+        using var source = NpgsqlDataSource.Create(Server!);
+        using var command = source.CreateCommand(sql);
+        command.ExecuteNonQuery();
+    }
+}

@@ -1,0 +1,124 @@
+using System.Net;
+using System.Threading.Channels;
+
+namespace Ringbound.Tests.Protocol;
+
+/// <summary>The client against a service whose every answer the test gives by hand.</summary>
+public sealed class BackendClientTests
+{
+    const string Written = """{"written":true}""";
+
+    static readonly Uri Address = new("https://boxing.example/ring");
+
+    readonly Puppet service = new();
+
+    [Theory]
+    [InlineData("write", "<html>Sign in to this network</html>")]
+    [InlineData("write", "{}")]
+    [InlineData("write", "")]
+    [InlineData("login", """{"accountId":"1/2","token":"t"}""")]
+    [InlineData("statistics", "null")]
+    [InlineData("statistics", """{"statistics":{"Gem":1.5}}""")]
+    [InlineData("data", """{"data":{"BoxerData":null}}""")]
+    [InlineData("script", """{"lines":[null]}""")]
+    [InlineData("board", """{"entries":[null]}""")]
+    [InlineData("board", """{"entries":[{"position":4,"displayName":"Ali","value":1,"accountId":"1","country":"KR"}]}""")]
+    [InlineData("board", """{"entries":[{"position":5,"displayName":"A\nli","value":1,"accountId":"1","country":"KR"}]}""")]
+    [InlineData("board", """{"entries":[{"position":5,"displayName":"Ali","value":1,"accountId":"1","country":"../"}]}""")]
+    public async Task NonsenseFaultsTheTask(string operation, string answer)
+    {
+        using var client = await LoggedIn();
+        var request = operation switch
+        {
+            "write" => client.WriteStatistics(new Statistic("Gem", 1)),
+            "login" => client.LogIn("Ali@here", "secret"),
+            "statistics" => client.ReadStatistics(),
+            "data" => client.ReadUserData("1"),
+            "script" => client.RunScript("coupon"),
+            _ => client.ReadLeaderboard("FightPoint", 5, 1),
+        };
+
+        (await service.Next()).Answer(answer);
+
+        Assert.True(await Record.ExceptionAsync(() => request) is InvalidDataException or System.Text.Json.JsonException);
+    }
+
+    [Fact]
+    public async Task WritesGoOneAtATimeInOrderPastAFailureAndAReadWaitsForThem()
+    {
+        using var client = await LoggedIn();
+        var data = new Dictionary<string, string>();
+        var writes = Enumerable.Range(0, 20).Select(i =>
+        {
+            data["BoxerData"] = $"save {i}.";
+            return client.WriteUserData(data);
+        }).ToList();
+        _ = client.ReadStatistics();
+
+        for (var i = 0; i < writes.Count; i++)
+        {
+            var request = await service.Next();
+            Assert.Contains($"save {i}.", request.Body);
+            Assert.False(client.Drain(TimeSpan.Zero));
+            request.Answer(Written, i == 3 ? HttpStatusCode.InternalServerError : HttpStatusCode.OK);
+        }
+
+        Assert.Equal("https://boxing.example/ring/statistics", (await service.Next()).Address);
+        Assert.True(client.Drain(TimeSpan.Zero));
+        Assert.Equal([writes[3]], writes.Where(write => !write.IsCompletedSuccessfully));
+    }
+
+    [Fact]
+    public async Task ASilentOrNeverStartingServiceTimesOut()
+    {
+        var options = new ClientOptions { Handler = service, Timeout = TimeSpan.FromMilliseconds(20) };
+        using var silent = new BackendClient(Address, options);
+        using var starting = new BackendClient(new TaskCompletionSource<Uri>().Task, options);
+
+        Assert.True(starting.IsReachable);
+        await Assert.ThrowsAsync<TimeoutException>(() => silent.LogIn("Ali@here", "secret"));
+        await Assert.ThrowsAsync<TimeoutException>(() => starting.LogIn("Ali@here", "secret"));
+    }
+
+    [Fact]
+    public async Task NoPasswordLeavesTheMachineOverPlainHttpThoughTheTimeMayComeThatWay()
+    {
+        using var client = new BackendClient(new Uri("http://boxing.example"), new ClientOptions { Handler = service, TimeUrl = new("http://clock.example/now") });
+
+        await Assert.ThrowsAsync<InvalidOperationException>(() => client.LogIn("Ali@here", "secret"));
+        await Assert.ThrowsAsync<InvalidOperationException>(() => client.Register("Ali@here", "secret", "1", "Ali"));
+        _ = client.ReadTime();
+
+        Assert.Equal("http://clock.example/now", (await service.Next()).Address);
+    }
+
+    async Task<BackendClient> LoggedIn()
+    {
+        var client = new BackendClient(Address, new ClientOptions { Handler = service, Timeout = TimeSpan.FromMinutes(1) });
+        var login = client.LogIn("Ali@here", "secret");
+        (await service.Next()).Answer("""{"accountId":"1","token":"t"}""");
+        await login;
+        return client;
+    }
+
+    sealed record Request(string Address, string Body)
+    {
+        public TaskCompletionSource<HttpResponseMessage> Response { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public void Answer(string body, HttpStatusCode status = HttpStatusCode.OK) => Response.SetResult(new(status) { Content = new StringContent(body) });
+    }
+
+    sealed class Puppet : HttpMessageHandler
+    {
+        readonly Channel<Request> requests = System.Threading.Channels.Channel.CreateUnbounded<Request>();
+
+        public Task<Request> Next() => requests.Reader.ReadAsync().AsTask().WaitAsync(TimeSpan.FromMinutes(1));
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellationToken)
+        {
+            var request = new Request(message.RequestUri!.ToString(), message.Content is null ? "" : await message.Content.ReadAsStringAsync());
+            requests.Writer.TryWrite(request);
+            return await request.Response.Task.WaitAsync(cancellationToken);
+        }
+    }
+}
