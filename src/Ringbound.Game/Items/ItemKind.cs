@@ -1,7 +1,7 @@
 namespace Ringbound.Game.Items;
 
 /// <summary>One of the four kinds of equipment, with its stored values.</summary>
-public sealed class ItemKind
+public sealed class ItemKind : IGradedKind
 {
     public const int TopGrade = 15;
     public const int TopLevel = 100;
@@ -43,6 +43,8 @@ public sealed class ItemKind
 
     /// <summary>The refine level, shared by all copies of the grade.</summary>
     public StoredDouble Level(int grade) => levels[grade - 1];
+
+    public Picture Picture(int grade) => GearPictures.Item(Gear, grade);
 
     public override string ToString() => Gear.ToString();
 }

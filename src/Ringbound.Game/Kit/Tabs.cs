@@ -15,6 +15,7 @@ public sealed class Tabs : Node
         var width = Math.Min(240, MathF.Floor((PageWidth + Gap) / tabs.Length - Gap));
         Buttons = [.. tabs.Select((tab, index) => new Button(Style.Slate, tab.Label)
         {
+            Name = $"tab {index}",
             Click = () =>
             {
                 Selected = index;

@@ -30,4 +30,11 @@ public abstract class MainComponent(MainScene game) : GameComponent(game)
     protected AcheiveManager acheiveManager => game.acheiveManager;
 
     protected BackendManager backendManager => game.backendManager;
+
+    /// <summary>Brings the buff sums, the fight bars and the figure up to date with what the boxer wears and owns.</summary>
+    protected void RefreshBoxer()
+    {
+        adsBuffManager.BuffSumSetting();
+        gameManager.PlayerSetting();
+    }
 }

@@ -25,4 +25,16 @@ public sealed record Accessory(int Index, string Stem, Phrase Name, Phrase BoxTe
     public StoredInt Copies { get; } = new("itemSum" + Stem, Min: 0);
 
     public Picture Picture => Goods.Accessory[Index];
+
+    /// <summary>Refining gets harder, and the tile changes colour, every twenty levels.</summary>
+    public static int Band(int level) => level / 20;
+
+    public static int LevelCap(Stage stage) => 10 * (int)stage + 10;
+
+    public static bool RollRefine(Random random, int level) => Band(level) switch
+    {
+        0 => random.Next(1, 3) == 1,
+        1 => random.Next(1, 11) <= 3,
+        _ => random.Next(1, 11) == 1,
+    };
 }

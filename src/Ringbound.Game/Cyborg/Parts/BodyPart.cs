@@ -1,7 +1,7 @@
 namespace Ringbound.Game.Cyborg;
 
 /// <summary>One of the five parts of the body that can be replaced, with its stored values.</summary>
-public sealed class BodyPart
+public sealed class BodyPart : IGradedKind
 {
     public const int TopGrade = 13;
 
@@ -28,6 +28,9 @@ public sealed class BodyPart
 
     public Limb Limb { get; }
 
+    /// <summary>The advanced material that a part of the lowest grade is made of.</summary>
+    public int MakeCost => Limb == Limb.Body ? 10 : 5;
+
     /// <summary>The grade that is worn; 0 is none.</summary>
     public StoredInt Worn { get; }
 
@@ -35,6 +38,11 @@ public sealed class BodyPart
     public StoredInt ScrollGrade { get; }
 
     public StoredDouble Count(int grade) => counts[grade - 1];
+
+    public Picture Picture(int grade) => GearPictures.CyborgPart(Limb, grade);
+
+    /// <summary>The advanced material that one part of a grade decomposes into.</summary>
+    public static double DecomposedParts(int grade) => 3 * Math.Pow(5, grade - 1);
 
     public override string ToString() => Limb.ToString();
 }

@@ -18,6 +18,9 @@ public static class Grades
         Color.FromBytes(255, 93, 81),
     ];
 
+    /// <summary>The tile and the lettering of what the player owns none of.</summary>
+    public static readonly Color Unowned = new(0.5f, 0.5f, 0.5f);
+
     static readonly int[] PaletteIndexByGrade = [6, 0, 0, 0, 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 7, 7];
 
     public static Color thumnailColor(int grade) => color[PaletteIndexByGrade[grade]];
