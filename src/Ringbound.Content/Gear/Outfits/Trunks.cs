@@ -3,7 +3,7 @@ namespace Ringbound.Content;
 /// <summary>Trunks in three pieces: a leg for each thigh, and the waist that melts into both.</summary>
 internal static class Trunks
 {
-    public static readonly PieceSet<Outfit> Waists = new(new Rect(-66, -56, 116, 72), Waist);
+    public static readonly PieceSet<Outfit> Waists = new(new Rect(-66, -56, 116, 72), (p, outfit) => Waist(p, outfit, buckleAt: 12));
     public static readonly PieceSet<Outfit> Legs = new(new Rect(-36, -28, 72, 84), Leg);
 
     public static void Leg(Painter p, Outfit outfit)
@@ -38,16 +38,14 @@ internal static class Trunks
             Tassets(p, outfit);
     }
 
-    public static void Waist(Painter p, Outfit outfit)
+    public static void Waist(Painter p, Outfit outfit, float buckleAt)
     {
-        p.Transform(-34, -22, -1, 1, 0, () => p.CrestOf(outfit));
+        p.Transform(-32, -22, -0.85f, 0.85f, 0, () => p.CrestOf(outfit));
         var seat = Svg("M-35 -24 H36 Q41 -10 41 16 H-41 Q-41 -10 -35 -24Z");
-        p.Feathered(-6, 8, () => p.Solid(seat, outfit.Main, 3.4f, 7, () =>
+        p.Feathered(-9, -1, () => p.Solid(seat, outfit.Main, 3.4f, 7, () =>
             p.Folds(2, -24, -18, -27, -10, -26, -2, -10, -16, -12, -10, -10, -4, 8, -16, 10, -8, 8, 2, 24, -18, 27, -12, 27, -4)));
-        if (outfit.Make <= Make.Cloth)
-            Drawstring(p, outfit);
-        else
-            Waistband(p, outfit);
+        Waistband(p, outfit);
+        p.At(buckleAt, -21, () => Fastening(p, outfit));
     }
 
     static void Tassets(Painter p, Outfit outfit)
@@ -57,22 +55,13 @@ internal static class Trunks
         p.Neon(Svg("M-26 14 L-19 19 L-11 15"), outfit.Accent, 2);
     }
 
-    static void Drawstring(Painter p, Outfit outfit)
-    {
-        p.Solid(Svg("M-36 -32 Q0 -24 37 -32 L38 -20 Q0 -11 -38 -20Z"), outfit.Trim, depth: 3);
-        p.Flat(Svg("M11 -21 q-12 -6 -11 2 q4 4 11 -2 q12 -6 11 2 q-4 4 -11 -2 q-4 8 -4 15 M11 -21 q5 6 6 12").Thick(2.6f), Palette.Paper, 1.2f);
-    }
-
     static void Waistband(Painter p, Outfit outfit)
     {
-        var band = Svg("M-36 -35 Q0 -27 37 -35 L39 -16 Q0 -7 -38 -16Z");
+        var band = Svg(outfit.Make <= Make.Cloth ? "M-36 -32 Q0 -24 37 -32 L38 -20 Q0 -11 -38 -20Z" : "M-36 -34 Q0 -26 37 -34 L39 -16 Q0 -7 -38 -16Z");
         if (outfit.Make >= Make.Studded)
         {
             p.Plate(band, outfit.Trim, outline: 3);
-            p.Studs(outfit.Accent, 2.6f, -29, -24, -19, -22, -9, -21, 32, -24);
-            p.Plate(outfit.Make == Make.Plated ? Polygon(12, -39, 29, -31, 27, -11, 12, -1, -4, -11, -6, -31) : Ellipse(12, -21, 16, 15), outfit.Trim);
-            p.Flat(Circle(12, -21, 11), outfit.Main.Shaded(0.4f), 1.2f);
-            p.EmblemOf(outfit, 12, -21, 0.85f);
+            p.Studs(outfit.Accent, 2.6f, -31, -24, -22, -22, -12, -21, 22, -22, 32, -24);
             return;
         }
         p.Solid(band, outfit.Trim, depth: 4, details: () =>
@@ -82,11 +71,26 @@ internal static class Trunks
             if (outfit.Make == Make.Laced)
                 p.Stroke(Svg("M-38 -25 Q0 -17 39 -25"), outfit.Main, 3);
         });
-        if (outfit.Make != Make.Strapped)
-            return;
-        p.Flat(Box(-1, -28, 26, 14, 3), outfit.Main, 1.5f);
-        if (outfit.Emblem == Emblem.None)
-            p.Stroke(Svg("M4 -23 h16 M7 -19 h10"), outfit.Accent, 1.8f);
-        p.EmblemOf(outfit, 12, -21, 0.7f);
+    }
+
+    static void Fastening(Painter p, Outfit outfit)
+    {
+        if (outfit.Make <= Make.Cloth)
+        {
+            p.Flat(Svg("M0 0 q-12 -6 -11 2 q4 4 11 -2 q12 -6 11 2 q-4 4 -11 -2 q-4 8 -4 15 M0 0 q5 6 6 12").Thick(2.6f), Palette.Paper, 1.2f);
+        }
+        else if (outfit.Make == Make.Strapped)
+        {
+            p.Flat(Box(-13, -7, 26, 14, 3), outfit.Main, 1.5f);
+            if (outfit.Emblem == Emblem.None)
+                p.Stroke(Svg("M-8 -2 h16 M-5 2 h10"), outfit.Accent, 1.8f);
+            p.EmblemOf(outfit, 0, 0, 0.7f);
+        }
+        else if (outfit.Make >= Make.Studded)
+        {
+            p.Plate(outfit.Make == Make.Plated ? Polygon(0, -18, 17, -10, 15, 10, 0, 20, -15, 10, -17, -10) : Ellipse(0, 0, 16, 15), outfit.Trim);
+            p.Flat(Circle(0, 0, 11), outfit.Main.Shaded(0.4f), 1.2f);
+            p.EmblemOf(outfit, 0, 0, 0.85f);
+        }
     }
 }
