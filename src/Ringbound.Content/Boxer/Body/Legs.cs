@@ -3,8 +3,8 @@ namespace Ringbound.Content;
 /// <summary>Bare legs, hanging from their joints with the knee to the right.</summary>
 internal static class Legs
 {
-    public static readonly Piece Thigh = Piece.Of(new Rect(-27, 8, 56, 80), p =>
-        p.Flesh(Svg("M-21 12 C-25 32 -21 50 -15 64 C-15 78 -7 84 1 84 C11 84 17 76 16 64 C25 52 27 32 21 12Z"), () =>
+    public static readonly Piece Thigh = Piece.Of(new Rect(-28, 8, 58, 80), p =>
+        p.Flesh(Svg("M-22 12 C-27 32 -24 50 -16 64 C-16 78 -7 84 1 84 C11 84 17 76 17 65 C27 54 28 32 22 12Z"), () =>
         {
             p.SkinShadows("M-28 10 H28 V46 Q6 44 -5 48 Q-10 62 -4 86 H-28Z");
             p.Muscles(2.2f, 1, 46, 0, 58, 9, 61, -11, 46, -11, 54, -6, 61);

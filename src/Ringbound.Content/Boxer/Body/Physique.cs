@@ -15,7 +15,7 @@ internal enum Marking
     Scars,
     Tribal,
     Swallows,
-    Tape,
+    Anchor,
     Sunburst,
 }
 
@@ -37,7 +37,7 @@ internal sealed record Physique(Build Build, Marking Marking = Marking.None)
         new(Build.Athletic),
         new(Build.Heavy, Marking.Hair),
         new(Build.Athletic, Marking.Tribal),
-        new(Build.Lean, Marking.Tape),
+        new(Build.Lean, Marking.Anchor),
         new(Build.Ripped, Marking.Scars),
         new(Build.Heavy, Marking.Sunburst),
         new(Build.Athletic, Marking.Hair),

@@ -91,9 +91,9 @@ internal static class Torsos
                 p.Fill(Star(20, -24, 21, 12, 12).Minus(Circle(20, -24, 9)), Tattoo);
                 p.Fill(Star(-6, -78, 10, 4).Plus(Star(38, -79, 9, 3.6f)), Tattoo);
                 break;
-            case Marking.Tape:
-                p.Solid(Svg("M-60 -46 Q0 -30 60 -48 V-22 Q0 -6 -60 -22Z"), 0xE4F2FF, 2);
-                p.Folds(1.6f, -44, -36, 0, -20, 46, -38, -40, -24, 0, -24, 44, -30);
+            case Marking.Anchor:
+                p.Stroke(Svg("M-4 -86 a3 3 0 1 1 0.1 0 V-63 M-11 -81 H3 M-15 -72 Q-13 -63 -4 -63 Q5 -63 7 -72"), Tattoo, 3);
+                p.Lines(Tattoo, 3.5f, -30, -22, -20, -34, -12, -18, -28, -13, -18, -24, -10, -9);
                 break;
         }
     }

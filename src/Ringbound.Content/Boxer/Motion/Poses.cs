@@ -7,14 +7,14 @@ internal static class Poses
 
     public static readonly Pose Guard = new()
     {
-        Hips = new(-24, -136), Tilt = 2, Lean = 6, Nod = 3,
+        Hips = new(-22, -139), Tilt = 2, Lean = 6, Nod = 3,
         LeadGlove = new(88, -262), RearGlove = new(14, -226),
-        LeadFoot = new(66, -3), RearFoot = new(-58, 3), RearHeel = 14,
+        LeadFoot = new(66, -3), RearFoot = new(-64, 3), RearHeel = 11,
     };
 
     public static readonly Pose Dip = Guard with
     {
-        Hips = new(-22, -128), Lean = 8, Nod = 5, LeadGlove = new(90, -250), RearGlove = new(19, -218), RearHeel = 8,
+        Hips = new(-21, -132), Lean = 8, Nod = 5, LeadGlove = new(90, -250), RearGlove = new(19, -218), RearHeel = 8,
     };
 
     public static readonly Pose JabCoil = Guard with
@@ -79,23 +79,23 @@ internal static class Poses
 
     public static readonly Pose Upright = new()
     {
-        Hips = new(-10, -145), Lean = -2, Nod = -4,
-        LeadGlove = new(86, -150), RearGlove = new(-44, -126), LeadFoot = new(56, -3), RearFoot = new(-26, 3),
+        Hips = new(-10, -150), Lean = -2, Nod = -4,
+        LeadGlove = new(86, -150), RearGlove = new(-44, -126), LeadFoot = new(58, -3), RearFoot = new(-30, 3),
     };
 
     public static readonly Pose Flex = Upright with
     {
-        Hips = new(-10, -141), Nod = -6, LeadGlove = new(104, -326), RearGlove = new(-122, -320), RearElbowOut = 1,
+        Hips = new(-10, -147), Nod = -6, LeadGlove = new(104, -326), RearGlove = new(-122, -320), RearElbowOut = 1,
     };
 
     public static readonly Pose Cheer = Flex with
     {
-        Hips = new(-10, -156), Lean = -4, Nod = -13, LeadGlove = new(100, -380), RearGlove = new(-128, -372), LeadHeel = 24, RearHeel = 26,
+        Hips = new(-10, -160), Lean = -4, Nod = -13, LeadGlove = new(100, -380), RearGlove = new(-128, -372), LeadHeel = 24, RearHeel = 26,
     };
 
     public static readonly Pose Dejected = Upright with
     {
-        Hips = new(-20, -140), Tilt = 4, Lean = 15, Nod = 34, Twist = 0.3f, LeadGlove = new(56, -112), RearGlove = new(-16, -116),
+        Hips = new(-20, -146), Tilt = 4, Lean = 15, Nod = 34, Twist = 0.3f, LeadGlove = new(56, -112), RearGlove = new(-16, -116),
     };
 
     public static readonly Pose Toppling = new()

@@ -29,7 +29,7 @@ internal static class PartDisplay
 
     static void Arm(Painter p, Alloy alloy)
     {
-        var (x, y, scale) = alloy.Chassis == Chassis.Mythic ? (-20, -2, 0.8f) : (-28, -2, 0.92f);
+        var (x, y, scale) = alloy.Chassis == Chassis.Mythic ? (-24, 16, 0.86f) : (-31, 18, 0.98f);
         p.At(x, y, () =>
         {
             CyborgArms.PaintUpper(p, alloy);
@@ -37,8 +37,8 @@ internal static class PartDisplay
             {
                 p.At(0, Skeleton.Forearm, () => Hand(p, alloy));
                 CyborgArms.PaintLower(p, alloy);
-            }, degrees: -118);
-        }, scale, -46);
+            }, degrees: -88);
+        }, scale, -76);
     }
 
     static void Hand(Painter p, Alloy alloy)
@@ -50,7 +50,7 @@ internal static class PartDisplay
         p.Plate(Capsule(14, 8, 5.5f, 21, 21, 4.5f), alloy.Trim, outline: 2.2f);
     }
 
-    static void Leg(Painter p, Alloy alloy) => p.At(-30, -41, () =>
+    static void Leg(Painter p, Alloy alloy) => p.At(-28, -42, () =>
     {
         CyborgLegs.Thigh(p, alloy);
         p.Hinge(0, 0, 15, alloy);
@@ -59,7 +59,7 @@ internal static class PartDisplay
             p.At(0, Skeleton.Shin - 4, () => Foot(p, alloy), degrees: -8);
             CyborgLegs.Shin(p, alloy);
         }, degrees: 88);
-    }, 0.82f, -66);
+    }, 0.86f, -68);
 
     static void Foot(Painter p, Alloy alloy)
     {

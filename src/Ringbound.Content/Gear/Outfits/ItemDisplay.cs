@@ -3,13 +3,13 @@ namespace Ringbound.Content;
 /// <summary>Lays equipment out for its picture, from the same drawings that the boxer wears.</summary>
 internal static class ItemDisplay
 {
-    const int PlainestGrade = 3;
+    static readonly Outfit Blank = new(Make.Laced, 0xD8DAE6, 0xB4B7CB, 0xD8DAE6);
 
     public static void Paint(Painter p, GearKind kind, int grade)
     {
         if (grade == 0)
         {
-            Silhouette(p, () => Arrange(p, kind, Outfits.Grades[PlainestGrade]));
+            Ghost(p, kind);
             return;
         }
         var outfit = Outfits.Grades[grade];
@@ -25,7 +25,7 @@ internal static class ItemDisplay
         if (kind == GearKind.Glove)
             PairOfGloves(p, outfit);
         else if (kind == GearKind.Pants)
-            p.At(64, outfit.Crest > Crest.Fur ? 65 : 57, () => PairOfTrunks(p, outfit), outfit.Make == Make.Plated ? 1.04f : 1.1f);
+            p.At(64, outfit.Crest > Crest.Fur ? 62 : 56, () => PairOfTrunks(p, outfit), outfit.Make == Make.Plated ? 1.04f : 1.08f);
         else
             PairOfBoots(p, outfit);
     }
@@ -38,17 +38,17 @@ internal static class ItemDisplay
 
     static void PairOfTrunks(Painter p, Outfit outfit)
     {
-        p.Transform(17, -2, -1, 1, 11, () => Trunks.Leg(p, outfit));
-        p.At(-17, -2, () => Trunks.Leg(p, outfit), degrees: 11);
+        p.Transform(16, -2, -1, 1, -13, () => Trunks.Leg(p, outfit));
+        p.At(-16, -2, () => Trunks.Leg(p, outfit), degrees: 13);
         p.At(32, -22, () => p.CrestOf(outfit), 0.85f);
         Trunks.Waist(p, outfit, buckleAt: 0);
     }
 
     static void PairOfBoots(Painter p, Outfit outfit)
     {
-        var (x, scale) = outfit.Crest > Crest.Fur ? (52, 1.36f) : (38, 1.5f);
-        p.Tinted(0xCFC8DC, () => p.At(x + (outfit.Crest > Crest.Fur ? 9 : 22), 62, () => Boot(p, outfit), scale * 0.88f));
-        p.At(x - 3, 86, () => Boot(p, outfit), scale);
+        var (x, scale) = outfit.Crest > Crest.Fur ? (55, 1.3f) : (40, 1.45f);
+        p.Tinted(0xCFC8DC, () => p.At(x + (outfit.Crest > Crest.Fur ? 8 : 19), 66, () => Boot(p, outfit), scale * 0.88f));
+        p.At(x - 2, 88, () => Boot(p, outfit), scale);
     }
 
     static void Boot(Painter p, Outfit outfit)
@@ -57,12 +57,5 @@ internal static class ItemDisplay
         p.At(0, -Skeleton.Shin, () => Boots.Shaft(p, outfit));
     }
 
-    static void Silhouette(Painter p, Action paint)
-    {
-        using var filter = SKColorFilter.CreateBlendMode(Palette.Ink.WithAlpha(0.4f), SKBlendMode.SrcIn);
-        using var layer = new SKPaint { ColorFilter = filter };
-        p.Canvas.SaveLayer(layer);
-        p.Transform(13, 13, 0.8f, 0.8f, 0, paint);
-        p.Canvas.Restore();
-    }
+    static void Ghost(Painter p, GearKind kind) => p.Tinted(Color.White.WithAlpha(0.38f), () => p.At(10, 10, () => Arrange(p, kind, Blank), 0.85f));
 }
