@@ -30,7 +30,7 @@ public sealed class MyInfoView : Panel
         {
             PlayerDisplay.Sized(288, TablesHeight),
             new StatTable(new Rect(296, 0, 400, TablesHeight), figures.Stats),
-            new Card(Palette.Blue.Shaded(0.3f)) { new Text(Style.Label, ProfileTexts.Buffs).At(0, 0, 336, 36) }.At(704, 0, 336, 40),
+            new Text(Style.Heading.Sized(20), ProfileTexts.Buffs).At(704, 0, 336, 36),
             new StatTable(new Rect(704, 40, 336, TablesHeight - 40), figures.Buffs),
             new Row(gap: 4) { Children = [.. ItemKind.All.Select(kind => new WornItemSlot(() => store, kind).Sized(69, SlotHeight))] }.At(0, SlotsTop),
             new Row(gap: 4) { Children = [.. Accessory.All.Select(Badge)] }.At(296, SlotsTop),

@@ -46,12 +46,15 @@ public sealed class SkinsPage : Node
         }
     }
 
+    Card Heading(SkinSet set)
+    {
+        var line = new Text(Style.Label.Sized(22), () => SkinTexts.SetLine.With(set.Stage.Name, manager.Skins.CountOf(set), set.Percent));
+        return new Card(set.Stage.CardColor.Shaded(0.35f)) { Name = $"set {set.Stage}", Children = [line.Sized(SetWidth, HeadingHeight - 4)] };
+    }
+
     Column Section(SkinSet set) => new(Gap)
     {
-        new Card(set.Stage.CardColor.Shaded(0.35f))
-        {
-            new Text(Style.Label.Sized(22), () => SkinTexts.SetLine.With(set.Stage.Name, manager.Skins.CountOf(set), set.Percent)).At(0, 0, SetWidth, HeadingHeight - 4),
-        }.Sized(SetWidth, HeadingHeight),
+        Heading(set).Sized(SetWidth, HeadingHeight),
         new Grid(columns: 10, Gap) { Children = [.. Enumerable.Range(set.FirstSkin, SkinSet.Size).Select(skin => Cell(set, skin))] },
         new Node().Sized(0, BelowSet),
     };
@@ -59,7 +62,8 @@ public sealed class SkinsPage : Node
     Button Cell(SkinSet set, int skin)
     {
         var tile = new Thumbnail(Faces.Ladder[skin]).Fill();
-        var mark = new Image(Frames.Highlight) { Color = Color.White, Children = [new Image(Icons.Of(Icon.Check)).At(58, 58, 34, 34)] }.Fill();
+        tile.Subject.Fill();
+        var mark = new Image(Frames.Highlight) { new Image(Icons.Of(Icon.Check)).At(58, 58, 34, 34) }.Fill();
         var cell = new Button(Style.Bare) { Name = $"skin {skin}", Click = () => manager.SkinBtn(skin), Content = [tile, mark] };
         cell.Refresh = () =>
         {
