@@ -5,7 +5,7 @@ public sealed class Coupons(MainScene game) : MainComponent(game)
 {
     const float LockSeconds = 2;
     const int LocalGems = 100;
-    const int CompensationGems = 3000;
+    public const int CompensationGems = 3000;
 
     readonly ServerCoupon serverCoupon = new(game);
     bool isCouponAvailable = true;

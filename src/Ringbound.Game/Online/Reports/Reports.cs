@@ -6,8 +6,6 @@ public sealed class Reports(MainScene game) : MainComponent(game)
     public const string LeaderboardNum = "LeaderboardNum";
     public const int Barred = 2;
 
-    const int WonPerMileage = 50;
-
     /// <summary>After a purchase. A player who is barred from the boards is locked out of the game by it.</summary>
     public void AddPaySum() => inbox.Await(backend.ReadStatistics(), statistics =>
     {
@@ -22,7 +20,7 @@ public sealed class Reports(MainScene game) : MainComponent(game)
     public void AddMileageSum()
     {
         var isPlausible = dataCtrl.mileage <= (long)dataCtrl.mileageSum + dataCtrl.mileageAdsSum
-            && dataCtrl.PaySum >= (long)WonPerMileage * dataCtrl.mileageSum;
+            && dataCtrl.PaySum >= (long)Product.WonPerMileage * dataCtrl.mileageSum;
         if (!isPlausible)
             inbox.Await(backend.WriteStatistics(new Statistic("Mileage", dataCtrl.mileage)));
     }

@@ -23,7 +23,7 @@ public sealed class AcheiveManager(MainScene game) : MainComponent(game)
             audioManager.PlayEfx(Sounds.btnNo01Efx);
             return;
         }
-        store.Earn(Stored.gem, achievement.RewardIn(store));
+        store.Add(Stored.gem, achievement.RewardIn(store));
         achievement.MoveGoalOn(store);
         audioManager.PlayEfx(Sounds.gemRecieve);
     }

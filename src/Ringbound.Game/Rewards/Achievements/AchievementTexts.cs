@@ -9,18 +9,11 @@ public sealed record AchievementTexts(Achievement Achievement, Icon Icon, Func<L
     static readonly Phrase Times = new("(현재 {0}회)", "({0} now)");
     static readonly Phrase Current = new("(현재 {0})", "({0} now)");
 
-    static readonly Phrase[] OnlineGrades =
-    [
-        new("연습생", "Trainee"),
-        .. new Phrase[] { new("아마", "Ama"), new("프로", "Pro"), new("세계", "World") }.SelectMany(league => Enumerable.Range(1, 5).Select(step => league + step)),
-        new("전설", "Legend"),
-    ];
-
     public static readonly AchievementTexts[] All =
     [
         Counted(Achievement.Wins, Icon.AchieveWins, new("{1} 전적\n{0}승 달성", "Achieve\n{0}\nTotal Victory"), new("(현재 {0}승)", "({0} wins now)")),
         new(Achievement.Rank, Icon.AchieveRank, Rank),
-        new(Achievement.OnlineGrade, Icon.AchieveOnlineGrade, OnlineGrade),
+        new(Achievement.OnlineGrade, Icon.AchieveOnlineGrade, PvpGrade),
         Counted(Achievement.Boxes, Icon.AchieveBoxes, new("뽑기 횟수\n{0}회 달성", "Achieve\n{0}\nBox Open"), Times),
         Counted(Achievement.Videos, Icon.AchieveVideos, new("광고시청 횟수\n{0}회 달성", "Achieve\n{0}\nAd Viewing"), Times),
         new(Achievement.PlayTime, Icon.AchievePlayTime, PlayTime),
@@ -59,10 +52,10 @@ public sealed record AchievementTexts(Achievement Achievement, Icon Icon, Func<L
         };
     }
 
-    static (Phrase, Phrase) OnlineGrade(LocalStore store) => Achievement.OnlineGrade.IsComplete(store)
+    static (Phrase, Phrase) PvpGrade(LocalStore store) => Achievement.OnlineGrade.IsComplete(store)
         ? (new("PVP 랭킹등급\n업적달성 완료!", "Completed\nPVP Ranking\nAchievement!"), Phrase.Empty)
-        : (new Phrase("PVP 랭킹등급\n{0} 달성", "Achieve\nPVP Ranking\n{0}").With(OnlineGrades[store[Stored.achieveMyOnlineRankGrade]]),
-            Current.With(OnlineGrades[store[Stored.myOnlineRankGrade]]));
+        : (new Phrase("PVP 랭킹등급\n{0} 달성", "Achieve\nPVP Ranking\n{0}").With(OnlineGrade.All[store[Stored.achieveMyOnlineRankGrade]].Name),
+            Current.With(OnlineGrade.All[store[Stored.myOnlineRankGrade]].Name));
 
     static (Phrase, Phrase) PlayTime(LocalStore store)
     {

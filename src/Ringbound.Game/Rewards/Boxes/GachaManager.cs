@@ -23,7 +23,7 @@ public sealed class GachaManager(MainScene game) : MainComponent(game)
         if (box.TakesMileage)
             backendManager.AddMileageSum();
         store[box.Currency] -= box.PriceOf(count);
-        store.Earn(box.TakesMileage ? Stored.mileageGachaSum : Stored.gachaSum, count);
+        store.Add(box.TakesMileage ? Stored.mileageGachaSum : Stored.gachaSum, count);
         if (!box.TakesMileage)
             dataCtrl.gachaAdsNum = Math.Max(0, dataCtrl.gachaAdsNum - count);
         Open(box, count);
@@ -82,7 +82,7 @@ public sealed class GachaManager(MainScene game) : MainComponent(game)
 
     void AdsGacha1Fun(Box box)
     {
-        store.Earn(Stored.gachaSum, 1);
+        store.Add(Stored.gachaSum, 1);
         dataCtrl.gachaAdsNum = DrawsBetweenVideos;
         Open(box, 1);
     }

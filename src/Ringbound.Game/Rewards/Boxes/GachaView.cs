@@ -54,7 +54,7 @@ public sealed class GachaView : Panel
     };
 
     Grid GradesOf(ItemKind kind) =>
-        Tiles(4, Enumerable.Range(0, Odds.Equipment.Count).Select(step => new GradeTile(kind, () => game.store[kind.BoxGrade] + step)));
+        Tiles(4, Enumerable.Range(0, Odds.Equipment.Count).Select(step => new GearSample(kind, () => game.store[kind.BoxGrade] + step)));
 
     void LockUntilCyborg(Button tab)
     {

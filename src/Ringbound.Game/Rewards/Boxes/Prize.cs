@@ -3,8 +3,6 @@ namespace Ringbound.Game.Rewards;
 /// <summary>One result of a draw, as the reveal shows it.</summary>
 public sealed record Prize(Picture Picture, Color Frame, Phrase Info)
 {
-    static readonly int[] SkinBonusBySet = [3, 5, 7, 10];
-
     public string Grade { get; private init; } = "";
 
     public Phrase Name { get; private init; } = Phrase.Empty;
@@ -24,7 +22,7 @@ public sealed record Prize(Picture Picture, Color Frame, Phrase Info)
 
     public static Prize OfSkin(int skin)
     {
-        var set = skin / SkinSet.Size;
-        return new(Faces.Ladder[skin], SkinSet.All[set].Stage.CardColor, BoxTexts.SkinBonus.With(SkinBonusBySet[set]));
+        var set = SkinSet.Of(skin);
+        return new(Faces.Ladder[skin], set.Stage.CardColor, BoxTexts.SkinBonus.With(set.Percent));
     }
 }

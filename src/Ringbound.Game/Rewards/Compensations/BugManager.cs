@@ -16,7 +16,11 @@ public sealed class BugManager : MainComponent
     public BugManager(MainScene game) : base(game)
     {
         GachaProbabilityChangePanel = game.Layers.Dialogs.Add(new RefundDialog(dataCtrl, GetGachaProbabilityChangeReward));
-        ServerBugRewardPanel = new NoticeDialog(game, Icon.Gem, CompensationTexts.ServerFault, () => CompensationTexts.ServerFaultGems);
+        ServerBugRewardPanel = new NoticeDialog(
+            game,
+            Icon.Gem,
+            CompensationTexts.Apology.With(Numbers.Whole(Coupons.CompensationGems)),
+            () => CompensationTexts.CouponCode.With(settings.CompensationCode));
         game.Layers.Hud.Add(new TileButton(Icon.Coupon, CompensationTexts.Notice)
         {
             Name = "server notice",
@@ -51,7 +55,7 @@ public sealed class BugManager : MainComponent
 
     void GetGachaProbabilityChangeReward()
     {
-        store.Earn(Stored.gem, RefundPerBox * dataCtrl.gachaSum);
+        store.Add(Stored.gem, RefundPerBox * dataCtrl.gachaSum);
         dataCtrl.getGachaChangeReward = RefundReceived;
         GachaProbabilityChangePanel.Shown = false;
         messageManager.MessageOn(MessageKind.OddsChangeReward);

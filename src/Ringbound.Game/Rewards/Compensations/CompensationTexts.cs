@@ -21,11 +21,11 @@ public static class CompensationTexts
     public static readonly Phrase Refund = new("*나의 확률변경보상: 뽑기 {0}회 x {1}개 = {2}개", "*My reward: {0} Opens x {1} gems = {2} gems");
     public static readonly Phrase Receive = new("받기", "Receive");
 
-    public static readonly Phrase ServerFault = new(
-        "서버 오류로 불편을 드려 죄송합니다.\n공지 페이지의 보상 쿠폰을 설정 > 쿠폰입력에 입력하시면 보상을 한 번 받으실 수 있습니다.",
-        "We are sorry for the recent server fault.\nEnter the compensation coupon from our notice page under OPTION > Coupon to claim your reward, once.");
+    public static readonly Phrase Apology = new(
+        "서버 오류로 불편을 드려 죄송합니다.\n설정 > 쿠폰입력에 아래 쿠폰을 입력하시면 보석 {0}개를 드립니다.",
+        "We are sorry for the recent server fault.\nEnter this code under OPTION > Coupon to receive {0} gems.");
 
-    public static readonly Phrase ServerFaultGems = new("긴급점검 보상: 보석 3,000개", "Compensation: 3,000 gems");
+    public static readonly Phrase CouponCode = new("쿠폰: {0}", "Coupon: {0}");
 
     public static readonly Phrase MileageTopUp = new(
         "*Ver_1.2.6부터 인앱 아이템 결제금액의 2%의 마일리지를 지급합니다.\n이전 버전에서 인앱구매로 1%의 마일리지를 획득하신 모든 유저분께\n1%의 추가 마일리지를 드립니다.",

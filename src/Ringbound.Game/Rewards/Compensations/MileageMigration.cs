@@ -35,8 +35,8 @@ sealed class MileageMigration : MainComponent
         if (dataCtrl.getMileageCheck > Converted || dataCtrl.PaySum <= 0 || dataCtrl.mileageSum != OnePercent)
             return;
         MileageX2Panel.Shown = true;
-        store.Earn(Stored.mileageSum, OnePercent);
-        store.Earn(Stored.mileage, OnePercent);
+        store.Add(Stored.mileageSum, OnePercent);
+        store.Add(Stored.mileage, OnePercent);
         dataCtrl.getMileageCheck = ToppedUp;
     }
 }

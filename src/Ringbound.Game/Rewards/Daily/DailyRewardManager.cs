@@ -24,7 +24,7 @@ public sealed class DailyRewardManager(MainScene game) : MainComponent(game)
     void GetReward()
     {
         var day = Attendance.DayOf(dataCtrl.attendanceDay);
-        store.Earn(Stored.gem, Attendance.Reward(day));
+        store.Add(Stored.gem, Attendance.Reward(day));
         messageManager.MessageOn(MessageKind.AttendanceReward, day);
         dataCtrl.attendanceDay++;
     }

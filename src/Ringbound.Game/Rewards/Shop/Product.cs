@@ -9,7 +9,7 @@ namespace Ringbound.Game.Rewards;
 /// <param name="Dollars">Only a label.</param>
 public abstract record Product(ShopPicture Id, int Won, string Dollars, MessageKind Message)
 {
-    const int WonPerMileage = 50;
+    public const int WonPerMileage = 50;
 
     public static readonly BoostProduct[] Practical =
     [

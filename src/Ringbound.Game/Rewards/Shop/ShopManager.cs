@@ -60,14 +60,14 @@ public sealed class ShopManager(MainScene game) : MainComponent(game)
     void GiveBoosts(BoostProduct product)
     {
         store[product.Owned] = 1;
-        store.Earn(Stored.gem, product.Gems);
+        store.Add(Stored.gem, product.Gems);
         foreach (var boost in product.Boosts)
             adsBuffManager.MakePermanent(boost);
     }
 
     void GiveSet(SetProduct set)
     {
-        store.Earn(Stored.gem, set.Gems);
+        store.Add(Stored.gem, set.Gems);
         store[set.Bought]++;
         foreach (var kind in ItemKind.All)
         {
@@ -84,16 +84,16 @@ public sealed class ShopManager(MainScene game) : MainComponent(game)
         var amount = pack.Amount + pack.Bonus;
         if (IsDoubled(pack))
             (amount, store[pack.LastDoubled]) = (2 * amount, x2Event);
-        store.Earn(pack.Currency, amount);
+        store.Add(pack.Currency, amount);
         store[pack.Bought]++;
         return amount;
     }
 
     void BookSpending(Product product)
     {
-        store.Earn(Stored.PaySum, product.Won);
-        store.Earn(Stored.mileage, product.Mileage);
-        store.Earn(Stored.mileageSum, product.Mileage);
+        store.Add(Stored.PaySum, product.Won);
+        store.Add(Stored.mileage, product.Mileage);
+        store.Add(Stored.mileageSum, product.Mileage);
         PaySumDaily = int.CreateSaturating((long)PaySumDaily + product.Won);
         backendManager.AddPaySum();
     }

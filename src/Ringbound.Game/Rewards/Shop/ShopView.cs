@@ -78,7 +78,7 @@ public sealed class ShopView : Panel
         var contents = new Text(Style.Body.Sized(17), () => ShopTexts.Contents(set, game.store));
         var card = Ware(picture, new Text(NameStyle, ShopTexts.SetNames[index]), contents, BuyButton(set), width);
         picture.Sized(width, PictureHeight - 60);
-        card.Add(new CenteredRow(gap: 4) { Children = [.. ItemKind.All.Select(kind => new GradeTile(kind, () => set.GradeOf(kind, game.store)).Sized(54, 54))] }
+        card.Add(new CenteredRow(gap: 4) { Children = [.. ItemKind.All.Select(kind => new GearSample(kind, () => set.GradeOf(kind, game.store)).Sized(54, 54))] }
             .At(0, PictureHeight - 42));
         return card;
     }

@@ -87,7 +87,7 @@ public sealed class AdsBuffManager : MainComponent
     {
         var amount = random.Next(windfall.Least, windfall.Most + 1);
         foreach (var stored in windfall.PaidInto)
-            store.Earn(stored, amount);
+            store.Add(stored, amount);
         return amount;
     }
 

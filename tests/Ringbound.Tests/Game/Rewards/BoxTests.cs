@@ -120,8 +120,9 @@ public class BoxTests
         game.Press("open for video");
         Assert.Equal(AdKind.BootsBox, game.Main.videoAdsManager.adsKind);
         game.Wait(Reel.Seconds + 1);
-        Assert.Equal((330, 2, 1, 3), (game.Data.gem, game.Data.gachaSum, game.Data.adsSum, game.Data.gachaAdsNum));
-        Assert.Equal(2, Enumerable.Range(1, 8).Sum(grade => game.Store[ItemKind.Boots.Count(grade)]));
+        var saved = SaveString.Format.Read(((FakeBackend)game.Device.Backend).UserData["BoxerData"])!;
+        Assert.Equal((330, 2, 1, 3), (saved[Stored.gem], saved[Stored.gachaSum], saved[Stored.adsSum], saved[Stored.gachaAdsNum]));
+        Assert.Equal(2, Enumerable.Range(1, 8).Sum(grade => saved[ItemKind.Boots.Count(grade)]));
 
         game.Press("open again");
         game.Press("open for video");

@@ -46,6 +46,7 @@ public class DailyRewardTests
             Assert.Equal(1, Enumerable.Range(1, 8).Sum(grade => game.Store[kind.Count(grade)]));
         }
         Assert.Equal((0, 2), (game.Data.gachaSum, game.Data.gachaAdsNum));
+        Assert.Equal(1, Saved()[ItemKind.Coach.FreeBoxDay]);
     }
 
     [Fact]
@@ -80,6 +81,8 @@ public class DailyRewardTests
         game.Settle();
         return game.Message;
     }
+
+    LocalStore Saved() => SaveString.Format.Read(backend.UserData["BoxerData"])!;
 
     HeadlessGame Start(Action<LocalStore>? prepare = null) => new HeadlessDevice { Backend = backend }.StartInGym(prepare);
 }

@@ -1,9 +1,9 @@
 namespace Ringbound.Game.Rewards;
 
 /// <summary>An item of equipment on its grade's colour, with the grade's letters.</summary>
-public sealed class GradeTile : Thumbnail
+public sealed class GearSample : Thumbnail
 {
-    public GradeTile(ItemKind kind, Func<int> grade)
+    public GearSample(ItemKind kind, Func<int> grade)
     {
         Subject.Source = () => GearPictures.Item(kind.Gear, grade());
         Refresh = () => Color = Grades.thumnailColor(grade());
