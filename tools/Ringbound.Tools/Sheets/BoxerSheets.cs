@@ -11,16 +11,23 @@ public static class BoxerSheets
         SkinTones.Asian03, SkinTones.Black01, SkinTones.Black02, SkinTones.Black03,
     ];
 
+    static readonly (BoxerTrigger Trigger, float Seconds)[] Poses =
+    [
+        (BoxerTrigger.Straight, 0.15f), (BoxerTrigger.Uppercut, 0.15f), (BoxerTrigger.Rest, 0.1f),
+        (BoxerTrigger.JudgeLose, 0.7f), (BoxerTrigger.Lose, 1), (BoxerTrigger.Win, 0.3f),
+    ];
+
     public static Sheet[] All =>
     [
         new("boxer-close", () => Lineup(3, 1.7f, [Player(0), Player(3), Player(15, cyborg: 13)])),
         new("boxer-grades", () => Lineup(8, 0.7f, Enumerable.Range(0, 16).Select(grade => Player(grade)))),
-        new("boxer-cyborg", () => Lineup(7, 0.72f, Enumerable.Range(0, 14).Select(grade => Flexing(Player(grade, grade))))),
-        new("boxer-ladder", () => Lineup(7, 0.72f, Enumerable.Range(0, 14).Select(Ladder).Select(Flexing))),
+        new("boxer-cyborg", () => Lineup(7, 0.64f, Enumerable.Range(0, 14).Select(grade => Flexing(Player(grade, grade))))),
+        new("boxer-ladder", () => Lineup(7, 0.64f, Enumerable.Range(0, 14).Select(Ladder).Select(Flexing))),
         new("boxer-moves-1", () => Strips(0.04f, 0.0375f, BoxerTrigger.Attack, BoxerTrigger.Straight, BoxerTrigger.Uppercut)),
         new("boxer-moves-2", () => Strips(0.04f, 0.0375f, BoxerTrigger.Deffence, BoxerTrigger.Evasion, BoxerTrigger.Hit)),
         new("boxer-moves-3", () => Strips(0.1f, 0.11f, BoxerTrigger.Win, BoxerTrigger.JudgeLose, BoxerTrigger.Lose)),
         new("boxer-moves-4", () => Strips(0.3f, 0.45f, BoxerTrigger.Idle, BoxerTrigger.Rest, BoxerTrigger.Display)),
+        new("boxer-poses", () => Lineup(3, 0.85f, Poses.Select((pose, i) => Doing(Player(4 + i), pose.Trigger, pose.Seconds)))),
         new("boxer-bout", Bout),
         Sheet.Of("boxer-items", 10, from kind in new[] { GearKind.Glove, GearKind.Pants, GearKind.Boots } from grade in Enumerable.Range(0, 16) select GearPictures.Item(kind, grade)),
         Sheet.Of("boxer-parts", 13, from limb in Enum.GetValues<Limb>() from grade in Enumerable.Range(1, 13) select GearPictures.CyborgPart(limb, grade)),

@@ -13,8 +13,8 @@ internal static class Moves
     public static readonly Move[] All =
     [
         new("Idle", new(0.28f, Dip), new(0.56f, Guard), new(0.84f, Dip.Shifted(-5, 0)), new(1.12f, Guard)),
-        Punch("Attack", JabCoil, Jab, Jab.Shifted(-2, 1)),
-        Punch("Straight", StraightCoil, Straight, Straight.Shifted(-1, 2)),
+        Punch("Attack", JabCoil, Jab, Jab.Shifted(-2, 1) with { LeadRush = 0 }),
+        Punch("Straight", StraightCoil, Straight, Straight.Shifted(-1, 2) with { RearRush = 0 }),
         Punch("Uppercut", UppercutCoil, Uppercut, UppercutThrough),
         new("Deffence", new(0.08f, Block, Ease.Out), new(ContactTime, Block), new(0.19f, Block.Shifted(-12, 2), Ease.Out), new(Exchange, Guard)),
         new("Evasion", new(0.13f, Sway, Ease.Out), new(0.19f, Sway.Shifted(-3, 2)), new(Exchange, Guard)),
@@ -25,7 +25,7 @@ internal static class Moves
         new("Lose", new(0.1f, Recoil, Ease.Out), new(0.34f, Toppling, Ease.Linear), new(0.52f, Floored, Ease.In), new(0.62f, Bounce, Ease.Out), new(0.76f, Floored, Ease.In)) { Then = null },
         new("JudgeLose", new(0.7f, Dejected), new(1.5f, Dejected.Shifted(0, -2) with { Lean = 12, Nod = 27 })) { Then = "JudgeLose" },
         new("Display", new(0.3f, Dip), new(0.6f, Guard), new(0.9f, Dip), new(1.2f, Guard), new(1.5f, Dip), new(1.95f, Flex), new(2.3f, Flex.Shifted(0, 4)), new(2.9f, Flex), new(3.35f, Guard)) { Then = "Display" },
-        new("Pant", new(0.6f, Seated with { Lean = 5, Nod = 1, Hips = Seated.Hips with { Y = -116 } }), new(1.3f, Seated)) { Then = "Pant" },
+        new("Pant", new(0.6f, Seated with { Lean = 12, Nod = 3 }), new(1.3f, Seated)) { Then = "Pant" },
     ];
 
     static Pose Caught => Guard with { Nod = 0, LeadGlove = new(88, -226), RearGlove = new(12, -210) };

@@ -23,6 +23,10 @@ internal readonly record struct Pose
     /// <summary>At 1 the rear arm bends away from the body, as when he shows off his muscles.</summary>
     public float RearElbowOut { get; init; }
 
+    /// <summary>How strongly speed lines trail each glove, up to 1.</summary>
+    public float LeadRush { get; init; }
+    public float RearRush { get; init; }
+
     /// <summary>The ball of the foot, about which the heel lifts.</summary>
     public Vector2 LeadFoot { get; init; }
     public Vector2 RearFoot { get; init; }
@@ -30,7 +34,12 @@ internal readonly record struct Pose
     public float RearHeel { get; init; }
 
     /// <summary>The same pose with everything but the feet moved.</summary>
-    public Pose Shifted(float x, float y) => this with { Hips = Hips + new Vector2(x, y), LeadGlove = LeadGlove + new Vector2(x, y), RearGlove = RearGlove + new Vector2(x, y) };
+    public Pose Shifted(float x, float y) => this with
+    {
+        Hips = Hips + new Vector2(x, y),
+        LeadGlove = LeadGlove + new Vector2(x, y),
+        RearGlove = RearGlove + new Vector2(x, y),
+    };
 
     public Pose Toward(in Pose other, float amount) => new()
     {
@@ -42,6 +51,8 @@ internal readonly record struct Pose
         LeadGlove = Vector2.Lerp(LeadGlove, other.LeadGlove, amount),
         RearGlove = Vector2.Lerp(RearGlove, other.RearGlove, amount),
         RearElbowOut = float.Lerp(RearElbowOut, other.RearElbowOut, amount),
+        LeadRush = float.Lerp(LeadRush, other.LeadRush, amount),
+        RearRush = float.Lerp(RearRush, other.RearRush, amount),
         LeadFoot = Vector2.Lerp(LeadFoot, other.LeadFoot, amount),
         RearFoot = Vector2.Lerp(RearFoot, other.RearFoot, amount),
         LeadHeel = float.Lerp(LeadHeel, other.LeadHeel, amount),

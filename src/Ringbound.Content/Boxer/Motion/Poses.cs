@@ -24,8 +24,8 @@ internal static class Poses
 
     public static readonly Pose Jab = Guard with
     {
-        Hips = new(-20, -134), Tilt = 3, Lean = 7, Nod = 8, Twist = -0.15f,
-        LeadGlove = new(Mark, -286), RearGlove = new(12, -236), LeadFoot = new(74, -3), RearHeel = 24,
+        Hips = new(-18, -134), Tilt = 3, Lean = 8, Nod = 8, Twist = -0.1f,
+        LeadGlove = new(Mark, -284), LeadRush = 1, RearGlove = new(12, -236), LeadFoot = new(74, -3), RearHeel = 24,
     };
 
     public static readonly Pose StraightCoil = Guard with
@@ -36,7 +36,7 @@ internal static class Poses
     public static readonly Pose Straight = Guard with
     {
         Hips = new(-4, -130), Tilt = 9, Lean = 19, Nod = 7, Twist = 0.9f,
-        LeadGlove = new(92, -216), RearGlove = new(Mark, -268), RearHeel = 42,
+        LeadGlove = new(92, -216), RearGlove = new(Mark, -268), RearRush = 1, RearHeel = 42,
     };
 
     public static readonly Pose UppercutCoil = Guard with
@@ -46,18 +46,18 @@ internal static class Poses
 
     public static readonly Pose Uppercut = Guard with
     {
-        Hips = new(34, -136), Tilt = 8, Lean = 12, Nod = -8, Twist = 1,
-        LeadGlove = new(108, -200), RearGlove = new(Mark, -282), LeadFoot = new(92, -3), RearFoot = new(-26, 3), RearHeel = 46,
+        Hips = new(38, -132), Tilt = 8, Lean = 14, Nod = -8, Twist = 1,
+        LeadGlove = new(108, -200), RearGlove = new(Mark, -272), RearRush = 1, LeadFoot = new(92, -3), RearFoot = new(-26, 3), RearHeel = 46,
     };
 
     public static readonly Pose UppercutThrough = Uppercut with
     {
-        Hips = new(28, -142), Lean = 3, Nod = -14, LeadGlove = new(96, -204), RearGlove = new(140, -334),
+        Hips = new(28, -142), Lean = 3, Nod = -14, LeadGlove = new(96, -204), RearGlove = new(146, -330),
     };
 
     public static readonly Pose Block = Guard with
     {
-        Hips = new(-30, -124), Tilt = 3, Lean = 9, Nod = 17, Twist = 0.55f, LeadGlove = new(62, -296), RearGlove = new(36, -280), RearHeel = 6,
+        Hips = new(-30, -124), Tilt = 3, Lean = 9, Nod = 17, Twist = 0.55f, LeadGlove = new(72, -292), RearGlove = new(46, -268), RearHeel = 6,
     };
 
     public static readonly Pose Sway = Guard with
@@ -73,8 +73,8 @@ internal static class Poses
 
     public static readonly Pose Seated = new()
     {
-        Hips = new(-6, -114), Tilt = 0, Lean = 10, Nod = 10, Twist = 0.1f,
-        LeadGlove = new(112, -132), RearGlove = new(38, -124), LeadFoot = new(100, -3), RearFoot = new(52, 5),
+        Hips = new(-8, -110), Tilt = 2, Lean = 17, Nod = 14, Twist = 0.2f,
+        LeadGlove = new(136, -138), RearGlove = new(72, -146), LeadFoot = new(98, -6), RearFoot = new(58, 3), LeadHeel = 6, RearHeel = 22,
     };
 
     public static readonly Pose Upright = new()
@@ -85,7 +85,7 @@ internal static class Poses
 
     public static readonly Pose Flex = Upright with
     {
-        Hips = new(-10, -147), Nod = -6, LeadGlove = new(104, -326), RearGlove = new(-122, -320), RearElbowOut = 1,
+        Hips = new(-10, -147), Nod = -6, LeadGlove = new(94, -334), RearGlove = new(-112, -328), RearElbowOut = 1,
     };
 
     public static readonly Pose Cheer = Flex with
@@ -95,7 +95,7 @@ internal static class Poses
 
     public static readonly Pose Dejected = Upright with
     {
-        Hips = new(-20, -146), Tilt = 4, Lean = 15, Nod = 34, Twist = 0.3f, LeadGlove = new(56, -112), RearGlove = new(-16, -116),
+        Hips = new(-20, -146), Tilt = 4, Lean = 15, Nod = 34, Twist = 0.1f, LeadGlove = new(70, -116), RearGlove = new(-44, -134),
     };
 
     public static readonly Pose Toppling = new()
@@ -106,7 +106,7 @@ internal static class Poses
 
     public static readonly Pose Floored = new()
     {
-        Hips = new(-72, -34), Tilt = -86, Lean = -88, Nod = -92, Twist = 0.35f,
-        LeadGlove = new(-72, -58), RearGlove = new(-62, -10), LeadFoot = new(44, -3), RearFoot = new(78, -34), RearHeel = -62,
+        Hips = new(-72, -40), Tilt = -86, Lean = -88, Nod = -92, Twist = 0.35f,
+        LeadGlove = new(-84, -92), RearGlove = new(-58, 2), LeadFoot = new(44, -3), RearFoot = new(78, -34), RearHeel = -62,
     };
 }

@@ -7,6 +7,9 @@ internal sealed class Puppet(Costume costume)
 {
     static readonly Piece Shadow = Piece.Of(new Rect(-130, -32, 260, 60), p => p.FloorShadow(0, -2, 130));
 
+    static readonly Piece SpeedLines = Piece.Of(new Rect(-46, -76, 92, 116), p =>
+        p.Lines(Color.White, 3.5f, -38, 34, -40, -10, -32, -56, -28, 2, -29, -30, -25, -72, 41, 26, 42, -10, 35, -50, 30, -4, 30, -34, 27, -66));
+
     readonly List<Layer> layers = [];
 
     /// <summary>The list is used again by the next call.</summary>
@@ -26,6 +29,8 @@ internal sealed class Puppet(Costume costume)
         Add(costume.Of(Hip), bones.Pelvis);
         Add(costume.Of(Head), bones.Head);
         AddArm(bones.RearArm, Rarm01, Rarm02, Rhand);
+        AddSpeedLines(bones.LeadArm, pose.LeadRush);
+        AddSpeedLines(bones.RearArm, pose.RearRush);
         return layers;
     }
 
@@ -34,6 +39,12 @@ internal sealed class Puppet(Costume costume)
         var left = Math.Min(bones.RearLeg.End.M31, bones.Head.M31 - 50) - 55;
         var right = bones.LeadLeg.End.M31 + 85;
         Add(Shadow, Matrix3x2.CreateScale((right - left) / Shadow.Bounds.Width, 1) * Matrix3x2.CreateTranslation((left + right) / 2, 0));
+    }
+
+    void AddSpeedLines(in LimbBones arm, float rush)
+    {
+        if (rush > 0.05f)
+            Add(SpeedLines.Tinted(Color.White.WithAlpha(0.7f * rush)), arm.End);
     }
 
     void AddArm(in LimbBones arm, BoxerPart upper, BoxerPart lower, BoxerPart hand)

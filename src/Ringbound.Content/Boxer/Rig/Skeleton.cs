@@ -15,7 +15,7 @@ internal readonly struct Skeleton
     public const float GloveRadius = 32;
 
     static readonly Vector2 Waist = new(0, -26);
-    static readonly Vector2 Neck = new(6, -116);
+    static readonly Vector2 Neck = new(7, -111);
     static readonly Vector2 BallToAnkle = new(-28, -20);
 
     public Skeleton(in Pose pose)

@@ -9,7 +9,7 @@ internal static class CyborgTorsos
         Back(p, alloy);
         p.Frame(Torsos.Outline(Build.Athletic));
         Abdomen(p, alloy);
-        p.Plate(Svg("M-22 -116 Q6 -102 30 -116 L38 -104 Q10 -86 -32 -105Z"), alloy.Trim);
+        p.Plate(Svg("M-24 -118 Q6 -100 30 -116 L38 -104 Q10 -86 -33 -106Z"), alloy.Trim);
         Chest(p, alloy);
         Core(p, alloy);
     }

@@ -23,7 +23,7 @@ internal static class PartDisplay
     static void Body(Painter p, Alloy alloy) => p.At(0, alloy.Chassis == Chassis.Mythic ? 49 : 47, () =>
     {
         CyborgTorsos.Paint(p, alloy);
-        p.Plate(Ellipse(5, -131, 20, 5), alloy.Trim);
+        p.Plate(Ellipse(3, -131, 22, 5), alloy.Trim);
         p.Hinge(-53, -82, 14, alloy);
     }, alloy.Chassis == Chassis.Mythic ? 0.76f : 0.8f);
 
