@@ -88,6 +88,29 @@ public class BoxerFigureTests
         Assert.All(Joints(), joint => Assert.True(joint.Y > figure.Position.Y - 120));
     }
 
+    [Fact]
+    public void Moving_and_drawing_allocate_nothing()
+    {
+        List<Quad> quads = [];
+        var triggers = Enum.GetValues<BoxerTrigger>();
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 240; i++)
+            {
+                if (i % 5 == 0)
+                    figure.Trigger(triggers[i / 5 % triggers.Length]);
+                director.Step();
+                director.Draw(quads);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        figure.Contact = null;
+        Allocated();
+
+        Assert.Equal(0, Allocated());
+    }
+
     [Theory]
     [InlineData(Wardrobe.Player, BoxerPart.Rhand, 16)]
     [InlineData(Wardrobe.Player, BoxerPart.Hip, 16)]

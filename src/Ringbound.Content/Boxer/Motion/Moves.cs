@@ -9,28 +9,33 @@ internal static class Moves
 
     const float Exchange = 0.3f;
 
-    /// <summary>In the order of the triggers, and named after them.</summary>
+    /// <summary>In the order of the triggers and named after them, then the moves that only follow others.</summary>
     public static readonly Move[] All =
     [
         new("Idle", new(0.28f, Dip), new(0.56f, Guard), new(0.84f, Dip.Shifted(-5, 0)), new(1.12f, Guard)),
         Punch("Attack", JabCoil, Jab, Jab.Shifted(-2, 1) with { LeadRush = 0 }),
         Punch("Straight", StraightCoil, Straight, Straight.Shifted(-1, 2) with { RearRush = 0 }),
         Punch("Uppercut", UppercutCoil, Uppercut, UppercutThrough),
-        new("Deffence", new(0.08f, Block, Ease.Out), new(ContactTime, Block), new(0.19f, Block.Shifted(-12, 2), Ease.Out), new(Exchange, Guard)),
+        new("Deffence",
+            new(0.08f, Block, Ease.Out), new(ContactTime, Block), new(0.19f, Block.Shifted(-10, 2), Ease.Out), new(Exchange, Guard)),
         new("Evasion", new(0.13f, Sway, Ease.Out), new(0.19f, Sway.Shifted(-3, 2)), new(Exchange, Guard)),
         // Triggered together with the punch, so the guard slips first and the head snaps back as it lands.
-        new("Hit", new(0.13f, Caught), new(0.18f, Recoil, Ease.Out), new(0.22f, Recoil.Toward(Guard, 0.1f)), new(Exchange, Guard)),
+        new("Hit", new(ContactTime, Caught), new(0.19f, Recoil, Ease.Out), new(0.225f, Recoil), new(Exchange, Guard)),
         new("Rest", new KeyPose(FixedStep.Seconds, Seated)) { Then = "Pant" },
         new("Win", new(0.3f, Flex.Shifted(0, 8)), new(0.55f, Cheer, Ease.OutBack), new(0.8f, Cheer.Shifted(0, 3))) { Then = "Win" },
-        new("Lose", new(0.1f, Recoil, Ease.Out), new(0.34f, Toppling, Ease.Linear), new(0.52f, Floored, Ease.In), new(0.62f, Bounce, Ease.Out), new(0.76f, Floored, Ease.In)) { Then = null },
+        new("Lose",
+            new(0.1f, Recoil, Ease.Out), new(0.34f, Toppling, Ease.Linear), new(0.52f, Floored, Ease.In),
+            new(0.62f, Bounce, Ease.Out), new(0.76f, Floored, Ease.In)) { Then = null },
         new("JudgeLose", new(0.7f, Dejected), new(1.5f, Dejected.Shifted(0, -2) with { Lean = 12, Nod = 27 })) { Then = "JudgeLose" },
-        new("Display", new(0.3f, Dip), new(0.6f, Guard), new(0.9f, Dip), new(1.2f, Guard), new(1.5f, Dip), new(1.95f, Flex), new(2.3f, Flex.Shifted(0, 4)), new(2.9f, Flex), new(3.35f, Guard)) { Then = "Display" },
+        new("Display",
+            new(0.3f, Dip), new(0.6f, Guard), new(0.9f, Dip), new(1.2f, Guard), new(1.5f, Dip),
+            new(1.95f, Flex), new(2.3f, Flex.Shifted(0, 4)), new(2.9f, Flex), new(3.35f, Guard)) { Then = "Display" },
         new("Pant", new(0.6f, Seated with { Lean = 12, Nod = 3 }), new(1.3f, Seated)) { Then = "Pant" },
     ];
 
-    static Pose Caught => Guard with { Nod = 0, LeadGlove = new(88, -226), RearGlove = new(12, -210) };
+    static Pose Caught => Guard with { Lean = 8, Nod = -2, LeadGlove = new(88, -226), RearGlove = new(12, -210) };
 
-    static Pose Bounce => Floored.Shifted(-3, -12) with { Lean = -82, Nod = -72, RearFoot = new(72, -58) };
+    static Pose Bounce => Floored.Shifted(-3, -12) with { Lean = -82, Nod = -72, RearFoot = new(80, -68) };
 
     public static Move Of(BoxerTrigger trigger) => All[(int)trigger];
 

@@ -27,7 +27,7 @@ internal readonly record struct Pose
     public float LeadRush { get; init; }
     public float RearRush { get; init; }
 
-    /// <summary>The ball of the foot, about which the heel lifts.</summary>
+    /// <summary>The toes, about which the heel lifts.</summary>
     public Vector2 LeadFoot { get; init; }
     public Vector2 RearFoot { get; init; }
     public float LeadHeel { get; init; }

@@ -16,7 +16,7 @@ internal readonly struct Skeleton
 
     static readonly Vector2 Waist = new(0, -26);
     static readonly Vector2 Neck = new(7, -111);
-    static readonly Vector2 BallToAnkle = new(-28, -20);
+    static readonly Vector2 ToesToAnkle = new(-42, -20);
 
     public Skeleton(in Pose pose)
     {
@@ -46,9 +46,9 @@ internal readonly struct Skeleton
         return new(Bone(shoulder, elbow, UpperArm, side), Bone(elbow, wrist, Forearm, side), Bone(wrist, glove, GloveRadius, side));
     }
 
-    static LimbBones Leg(Vector2 hip, Vector2 ball, float heel)
+    static LimbBones Leg(Vector2 hip, Vector2 toes, float heel)
     {
-        var ankle = Vector2.Transform(BallToAnkle, Joint(ball, heel));
+        var ankle = Vector2.Transform(ToesToAnkle, Joint(toes, heel));
         var knee = Hinge(hip, ankle, Thigh, Shin, -1);
         return new(Bone(hip, knee, Thigh), Bone(knee, ankle, Shin), Joint(ankle, heel));
     }

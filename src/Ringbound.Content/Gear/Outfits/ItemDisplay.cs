@@ -25,7 +25,7 @@ internal static class ItemDisplay
         if (kind == GearKind.Glove)
             PairOfGloves(p, outfit);
         else if (kind == GearKind.Pants)
-            p.At(64, outfit.Crest > Crest.Fur ? 62 : 56, () => PairOfTrunks(p, outfit), outfit.Make == Make.Plated ? 1.04f : 1.08f);
+            p.At(64, outfit.Crest > Crest.Fur ? 59 : 53, () => PairOfTrunks(p, outfit), 1.04f);
         else
             PairOfBoots(p, outfit);
     }
@@ -38,8 +38,8 @@ internal static class ItemDisplay
 
     static void PairOfTrunks(Painter p, Outfit outfit)
     {
-        p.Transform(16, -2, -1, 1, -13, () => Trunks.Leg(p, outfit));
-        p.At(-16, -2, () => Trunks.Leg(p, outfit), degrees: 13);
+        p.Transform(19, -1, -0.84f, 1.12f, -12, () => Trunks.Leg(p, outfit));
+        p.Transform(-19, -1, 0.84f, 1.12f, 12, () => Trunks.Leg(p, outfit));
         p.At(32, -22, () => p.CrestOf(outfit), 0.85f);
         Trunks.Waist(p, outfit, buckleAt: 0);
     }
