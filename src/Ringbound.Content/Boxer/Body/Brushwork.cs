@@ -80,7 +80,7 @@ internal static class Brushwork
         }
 
         /// <summary>Glints in the corners of a thumbnail, for the rarest things.</summary>
-        public void Twinkles(Color color) => p.Fill(Star(15, 14, 10, 2.4f, 4).Plus(Star(115, 20, 7, 1.8f, 4), Star(13, 110, 6, 1.6f, 4)), color);
+        public void Twinkles() => p.Fill(Star(15, 14, 10, 2.4f, 4).Plus(Star(115, 20, 7, 1.8f, 4), Star(13, 110, 6, 1.6f, 4)), Color.White);
 
         /// <summary>Polished metal.</summary>
         public void Plate(SKPath shape, Color color, Action? details = null, float outline = 2.5f)

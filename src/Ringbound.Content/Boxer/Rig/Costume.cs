@@ -8,6 +8,7 @@ internal sealed class Costume(BoxerFigure figure)
     const int PlayerBareBodies = 4;
     const int LadderBareTorsos = 10;
     const int LastBootsFrame = 15;
+    const int FirstCyborgShin = 14;
 
     static readonly Rect HeadBounds = new(-Faces.Neck, new Vector2(Faces.Side));
 
@@ -21,8 +22,8 @@ internal sealed class Costume(BoxerFigure figure)
         {
             Head => new Piece(Face(frame), HeadBounds, Color.White),
             Torso => alloy is null ? Torsos.Bare[Pick(IsPlayer ? Physique.Player : Physique.Ladder, frame)] : CyborgTorsos.Pieces[alloy],
-            Rarm01 or Larm01 => alloy is null ? Arms.Upper[Ink(frame)] : CyborgArms.Upper[alloy],
-            Rarm02 or Larm02 => alloy is null ? Arms.Lower[Ink(frame)] : CyborgArms.Lower[alloy],
+            Rarm01 or Larm01 => alloy is null ? Arms.Upper[MarkingOf(frame)] : CyborgArms.Upper[alloy],
+            Rarm02 or Larm02 => alloy is null ? Arms.Lower[MarkingOf(frame)] : CyborgArms.Lower[alloy],
             Rleg01Skin or Lleg01Skin => alloy is null ? Legs.Thigh : CyborgLegs.Thighs[alloy],
             Rleg02Skin or Lleg02Skin => alloy is null ? Legs.Shin : CyborgLegs.Shins[alloy],
             Hip => Trunks.Waists[Wear(Outfits.LadderTrunks, frame)],
@@ -58,7 +59,8 @@ internal sealed class Costume(BoxerFigure figure)
             Rarm01 or Rarm02 or Larm01 or Larm02 => IsPlayer ? PlayerBareBodies - 1 : 0,
             Rleg01Skin or Lleg01Skin => 0,
             // The two best boots share their frames with the two lowest cyborg legs, but only skin is tinted.
-            Rleg02Skin or Lleg02Skin when IsPlayer => slot.Frame > LastBootsFrame || slot.Tint == Color.White ? LastBootsFrame - 2 : LastBootsFrame,
+            Rleg02Skin or Lleg02Skin when IsPlayer =>
+                slot.Frame > LastBootsFrame || slot.Tint == Color.White ? FirstCyborgShin - 1 : LastBootsFrame,
             Rleg02Skin or Lleg02Skin => 0,
             _ => int.MaxValue,
         };
@@ -71,7 +73,7 @@ internal sealed class Costume(BoxerFigure figure)
 
     Outfit Wear(Outfit[] ladder, int frame) => Pick(IsPlayer ? Outfits.Grades : ladder, frame);
 
-    static Marking Ink(int frame) => Pick(Physique.Player, frame).Marking;
+    static Marking MarkingOf(int frame) => Pick(Physique.Player, frame).Marking;
 
     static T Pick<T>(T[] list, int frame) => list[Math.Clamp(frame, 0, list.Length - 1)];
 }

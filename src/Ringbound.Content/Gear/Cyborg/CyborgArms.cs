@@ -2,7 +2,7 @@ namespace Ringbound.Content;
 
 internal static class CyborgArms
 {
-    public static readonly PieceSet<Alloy> Upper = new(new Rect(-52, -48, 86, 120), PaintUpper);
+    public static readonly PieceSet<Alloy> Upper = new(new Rect(-58, -52, 92, 124), PaintUpper);
     public static readonly PieceSet<Alloy> Lower = new(new Rect(-42, -18, 68, 74), PaintLower);
 
     public static void PaintUpper(Painter p, Alloy alloy)
@@ -58,8 +58,8 @@ internal static class CyborgArms
     {
         if (alloy.Chassis == Chassis.Mythic)
         {
-            for (var i = 0; i <= Math.Min(alloy.Mark, 2); i++)
-                p.Fin(-20 + i * i * 1.5f - (i == 1 ? 4 : 0), i == 1 ? 6 : -10 - i * 3, i == 1 ? -24 : i * 14, 1.05f, alloy);
+            foreach (var (x, y, degrees) in new[] { (-20, -10, 0), (-22, 6, -24), (-14, -16, 28) }.Take(alloy.Mark + 1))
+                p.Fin(x, y, degrees, 1.05f, alloy);
         }
         else if (alloy is { Chassis: Chassis.Sleek, Mark: > 0 })
         {

@@ -17,7 +17,7 @@ internal static class PartDisplay
                 Leg(p, alloy);
         });
         if (alloy.Chassis == Chassis.Mythic)
-            p.Twinkles(Color.White);
+            p.Twinkles();
     }
 
     static void Body(Painter p, Alloy alloy) => p.At(0, alloy.Chassis == Chassis.Mythic ? 49 : 47, () =>
@@ -29,7 +29,7 @@ internal static class PartDisplay
 
     static void Arm(Painter p, Alloy alloy)
     {
-        var (x, y, scale) = alloy.Chassis == Chassis.Mythic ? (-23, 17, 0.85f) : (-28, 19, 0.94f);
+        var (x, y, scale) = alloy.Chassis == Chassis.Mythic ? (-19, 17, 0.85f) : (-28, 19, 0.94f);
         p.At(x, y, () =>
         {
             CyborgArms.PaintUpper(p, alloy);

@@ -15,9 +15,10 @@ internal static class ItemDisplay
         var outfit = Outfits.Grades[grade];
         if (outfit.Make == Make.Plated)
             p.Glow(64, 64, 64, 64, outfit.Accent.WithAlpha(0.8f));
-        Arrange(p, kind, outfit);
         if (outfit.Make >= Make.Studded)
-            p.Twinkles(Color.White);
+            p.Twinkles();
+        var margin = outfit.Crest > Crest.Fur ? 3 : 0;
+        p.At(margin, margin, () => Arrange(p, kind, outfit), 1 - margin / 64f);
     }
 
     static void Arrange(Painter p, GearKind kind, Outfit outfit)
@@ -46,7 +47,7 @@ internal static class ItemDisplay
 
     static void PairOfBoots(Painter p, Outfit outfit)
     {
-        var (x, scale) = outfit.Crest > Crest.Fur ? (55, 1.3f) : (40, 1.45f);
+        var (x, scale) = outfit.Crest > Crest.Fur ? (56, 1.3f) : (40, 1.45f);
         p.Tinted(0xCFC8DC, () => p.At(x + (outfit.Crest > Crest.Fur ? 8 : 19), 66, () => Boot(p, outfit), scale * 0.88f));
         p.At(x - 2, 88, () => Boot(p, outfit), scale);
     }

@@ -30,7 +30,7 @@ internal static class Outfits
         new(Studded, White, Gold, Gold, Pattern.Rays, Emblem.Crown, Crest.Wings),
         new(Plated, 0x3A2F3F, 0x6B6078, 0xFF6A24, Pattern.Cracks, Emblem.Flame, Crest.Horns),
         new(Plated, 0x33309A, 0xC4D2F0, 0x4DF0FF, Pattern.Stars, Emblem.Gem, Crest.Shards),
-        new(Plated, 0xFFF0C4, 0xFFB81F, 0xFF4F6E, Pattern.Rays, Emblem.Sun, Crest.Wings),
+        new(Plated, 0xE0283F, 0xFFC022, 0xFFF06B, Pattern.Rays, Emblem.Sun, Crest.Wings),
     ];
 
     /// <summary>In pairs of one colour, which the gloves below follow.</summary>
