@@ -13,7 +13,7 @@ public sealed class TitleView : Node
     {
         this.At(Screen.Bounds);
         Add(new Image(TitleArt.Background[picture]).Fill());
-        Add(new Image(TitleArt.Logo[language]).Around(Screen.Width / 2, 152));
+        Add(new Image(TitleArt.Logo[language]).Around(Screen.Width / 2, 132));
         Add(Prompt(titleManager).Around(Screen.Width / 2, Screen.Height / 2 - PromptHeights[picture]));
         Add(Footer().At(0, Screen.Height - FooterHeight, Screen.Width, FooterHeight));
         Add(new Button(Style.Bare) { Name = "touch", Click = titleManager.TouchToStart }.Fill());

@@ -1,0 +1,71 @@
+using static Ringbound.Content.Stagecraft;
+
+namespace Ringbound.Content;
+
+/// <summary>The new champion lifts his belt over the waking city. The middle of the sky is left to the logo and the prompt.</summary>
+internal static class SunrisePoster
+{
+    const float SunX = 640;
+    const float SunY = 540;
+
+    static readonly Color Sunlight = 0xFFE9A0;
+
+    static Pose Triumph => Poses.Cheer with { Nod = -6, LeadGlove = new(92, -384), RearGlove = new(-116, -380) };
+
+    public static void Paint(Painter p)
+    {
+        var random = new Random(12);
+        Sky(p, random);
+        Skyline.Paint(p, random);
+        Rope(p, 590, 44, 14, Palette.Red);
+        Rope(p, 660, 40, 16, Palette.Paper);
+        Backlit(p, new SKRect(0, 60, 480, Screen.Height), Sunlight, new(5, -3), () => p.At(232, 858, () => Champion(p), 1.5f));
+        Backlit(p, new SKRect(850, 160, Screen.Width, Screen.Height), Sunlight, new(-5, -3), () => p.Transform(1250, 260, -1.6f, 1.6f, 0, () =>
+            p.Draw(Coaches.Standing[3], 0, 0)));
+        Confetti(p, random);
+    }
+
+    static void Sky(Painter p, Random random)
+    {
+        p.Fill(Box(0, 0, Screen.Width, Screen.Height), Gradients.Vertical(0, 580, 0x241A63, 0x6A2F94, 0xD9487F, 0xFF8F55, 0xFFD372));
+        Rays(p, SunX, SunY, 900, 30, Sunlight.WithAlpha(0.09f));
+        for (var i = 0; i < 40; i++)
+            p.Fill(Star(random.Next(1280), random.Next(150), random.Next(2, 6), 1, 4), Color.White.WithAlpha(0.7f));
+        p.Glow(SunX, SunY, 380, 270, Sunlight.WithAlpha(0.7f));
+        p.Fill(Circle(SunX, SunY, 150), Sunlight.WithAlpha(0.5f));
+        p.Fill(Circle(SunX, SunY, 128), 0xFFFBE0);
+        Cloud(p, 130, 170, 1.3f, 0x9A449B);
+        Cloud(p, 1140, 190, -1.5f, 0xA6469A);
+        Cloud(p, 960, 300, -0.8f, 0xE2618A);
+        Cloud(p, 430, 440, 0.8f, 0xFFA172);
+        Cloud(p, 850, 424, -0.7f, 0xFFA172);
+    }
+
+    static void Cloud(Painter p, float x, float y, float scale, Color color) => p.Transform(x, y, scale, Math.Abs(scale), 0, () =>
+    {
+        var cloud = Svg("M-150 0Q-130-16-104-14C-100-40-66-48-48-34C-38-72 22-72 32-36C52-48 80-38 84-16Q124-18 156 0Q0 12-150 0Z");
+        p.Fill(cloud, color.Mix(Sunlight, 0.55f));
+        p.Fill(cloud.Moved(-4, -5), color);
+    });
+
+    static void Champion(Painter p)
+    {
+        p.At(-12, -424, () => ChampionBelt.Paint(p), 0.6f, -1);
+        Actor.Champion.Paint(p, Triumph);
+        Flashbulb(p, 10, -446, 16);
+    }
+
+    static void Confetti(Painter p, Random random)
+    {
+        Color[] colors = [Palette.Gold, Palette.Gold, Palette.Paper, Palette.Red, Motifs.Aqua];
+        var scrap = Svg("M-8-4Q-1-1 5-7L8 3Q1 9-6 5Z");
+        for (var i = 0; i < 70; i++)
+        {
+            var (x, y) = (random.Next(1280), random.Next(660));
+            // Faces stay clear.
+            if (y is > 260 and < 450 && x is > 130 and < 340 or > 960 and < 1180)
+                continue;
+            p.At(x, y, () => p.Fill(scrap, colors[i % colors.Length]), random.Next(5, 13) / 10f, random.Next(360));
+        }
+    }
+}
