@@ -5,13 +5,15 @@ public sealed class SavedBoxerDialog : Dialog
 {
     // Refilled for each preview, so that the widgets can stay bound to it.
     readonly LocalStore saved = new();
+    readonly BoxerPortrait portrait;
 
     public SavedBoxerDialog(MainScene game) : base(Icon.Load, SaveTexts.Title, 920, 492)
     {
         Window.AddCloseButton(() => game.backendManager.CloudLoad.DataLoadPanelOff());
         Body.Add(new Text(Style.Heading.Left.Sized(26), () => SaveTexts.Heading(saved)).At(336, 0, 584, 48));
         Body.Add(new Column(gap: 8) { Children = [.. SaveTexts.Holdings.Select(Holding)] }.At(328, 52));
-        // PORTRAIT
+        Body.Add(new Row(gap: 8) { Children = [.. ItemKind.All.Select(kind => new WornItemSlot(() => saved, kind).Sized(142, 124))] }.At(328, 296));
+        portrait = Body.Add(new BoxerPortrait(() => saved).At(0, 0, 320, 420));
         AddButtons(new Button(Style.Green, SaveTexts.Load) { Click = () => game.backendManager.CloudLoad.LoadDataBtn() });
     }
 
@@ -19,6 +21,7 @@ public sealed class SavedBoxerDialog : Dialog
     {
         saved.Clear();
         saved.Merge(values);
+        portrait.Display();
         Shown = true;
     }
 
