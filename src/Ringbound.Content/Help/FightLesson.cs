@@ -4,8 +4,8 @@ internal static class FightLesson
 {
     public static ComicPage Page => new(
         new("링에 올라 챔피언이 되세요!", "Fight your way to the top!"),
-        new(304, Palette.Green, new("시합에서 상대 선택", "Open MATCH"), new("나보다 높은 순위에 도전!", "Pick a rival ranked above you"), PickRival),
-        new(404, Palette.Red, new("경기시작을 누르세요", "Press Fight"), new("복서가 알아서 싸워요", "Your boxer does the rest"), Bout),
+        new(304, Palette.Green, new("시합에서 상대 선택", "Open MATCH"), new("나보다 높은 순위에 도전!", "Pick a higher-ranked rival"), PickRival),
+        new(404, 0x5A4BD1, new("경기시작을 누르세요", "Press Fight"), new("복서가 알아서 싸워요", "Your boxer does the rest"), Bout),
         new(304, Palette.Blue, new("이기면 팬이 늘어요", "Win ranks and fans"), new("팬은 매초 골드를 줘요", "Fans pay gold every second"), Victory));
 
     static void PickRival(Painter p, Letterer words)

@@ -4,9 +4,9 @@ internal static class TapLesson
 {
     public static ComicPage Page => new(
         new("터치해서 골드를 모으세요!", "Punch for gold!"),
-        new(424, Palette.Blue, new("화면을 터치하면 펀치!", "Tap anywhere to punch"), new("누를 때마다 샌드백을 칩니다", "One tap, one hit on the bag"), Punch),
+        new(424, Palette.Blue, new("화면을 터치하면 펀치!", "Tap anywhere to punch"), new("누를 때마다 샌드백을 쳐요", "One tap, one hit on the bag"), Punch),
         new(284, Palette.Orange, new("칠 때마다 골드!", "Every hit pays"), new("많이 칠수록 많이 벌어요", "Keep tapping for gold"), Gold),
-        new(304, Motifs.Violet, new("좋은 샌드백은 더 많이!", "Better bags pay more"), new("순위를 올리면 열려요", "Rank up to unlock them"), Bags));
+        new(304, Motifs.Violet, new("더 좋은 샌드백으로!", "Get a better bag"), new("순위가 오르면 열려요", "Rank up to unlock them"), Bags));
 
     static void Punch(Painter p, Letterer words)
     {

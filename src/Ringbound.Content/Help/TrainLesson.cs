@@ -15,7 +15,7 @@ internal static class TrainLesson
         words.MenuTile(Icon.MenuItem, MenuCaptions.Item, 0, 282, 0.9f, chosen: false);
         p.Glow(40, 122, 130, 140, Color.White.WithAlpha(0.8f));
         words.MenuTile(Icon.MenuAbility, MenuCaptions.Ability, 42, 122, 1.85f);
-        p.Press(84, 206, 0.95f, -8);
+        p.Press(92, 214, 0.9f, 0);
     }
 
     static void Upgrades(Painter p, Letterer words)
@@ -37,7 +37,7 @@ internal static class TrainLesson
             p.Sticker(Icon.Gold, 58, y - 4, 34);
             words.Outlined("100", 104, y - 4, 24, Color.White);
         }
-        p.Press(140, 270, 0.8f, 12);
+        p.Press(146, 278, 0.75f, 22);
     }
 
     static void Stronger(Painter p, Letterer words)

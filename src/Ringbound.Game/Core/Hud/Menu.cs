@@ -10,10 +10,10 @@ public sealed class Menu : Grid
         ShownWhen = () => !game.modeManager.InMatch;
         Children =
         [
-            Entry(Icon.MenuInfo, new("정보", "INFO"), panels.MyInfoPanel),
-            Entry(Icon.MenuAbility, new("훈련", "ABILITY"), panels.UpgradePanel),
-            Entry(Icon.MenuMatch, new("시합", "MATCH"), panels.FightPanel),
-            Entry(Icon.MenuItem, new("장비", "ITEM"), panels.ItemPanel).WithBadge(() => game.uiManager.IsBetterBagUnlocked),
+            Entry(Icon.MenuInfo, MenuCaptions.Info, panels.MyInfoPanel),
+            Entry(Icon.MenuAbility, MenuCaptions.Ability, panels.UpgradePanel),
+            Entry(Icon.MenuMatch, MenuCaptions.Match, panels.FightPanel),
+            Entry(Icon.MenuItem, MenuCaptions.Item, panels.ItemPanel).WithBadge(() => game.uiManager.IsBetterBagUnlocked),
             Entry(Icon.MenuBox, new("뽑기", "BOX"), panels.GachaPanel),
             Entry(Icon.MenuShop, new("상점", "SHOP"), panels.ShopPanel),
             Entry(Icon.MenuAttend, new("출석", "ATTEND"), null, game.dailyRewardManager.DailyRewardPanelOnOff),

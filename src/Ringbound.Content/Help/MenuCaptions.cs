@@ -1,7 +1,7 @@
 namespace Ringbound.Content;
 
-/// <summary>The captions of the menu entries that the help pages point at.</summary>
-internal static class MenuCaptions
+/// <summary>The captions that the menu and the help pages share.</summary>
+public static class MenuCaptions
 {
     public static readonly Phrase Info = new("정보", "INFO");
     public static readonly Phrase Ability = new("훈련", "ABILITY");
