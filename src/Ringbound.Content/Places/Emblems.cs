@@ -3,7 +3,7 @@ namespace Ringbound.Content;
 /// <summary>Signs of the sport for posters, canvases and bags, about 60 across and centred on the origin.</summary>
 internal static class Emblems
 {
-    public static SKPath Glove() => Svg("M-14 14C-26 4-26-28 0-29C18-30 23-18 21-7C32-9 32 8 15 15L14 30H-13Z");
+    public static SKPath Glove() => Svg("M-15 13C-27 2-26-29-2-29C14-29 20-20 19-10Q11-6 11 3Q15-6 23-7C34-6 29 9 14 13ZM-15 17H14V30H-15Z");
 
     public static SKPath Crown() => Svg("M-24 20L-31-14L-14-1L0-25L14-1L31-14L24 20Q0 26-24 20Z");
 
@@ -28,9 +28,5 @@ internal static class Emblems
     public static SKPath Champion() => Svg("M-12 4L-15-12L-27-20L-27-36H-20L-19-25L-6-21H6L19-25L20-36H27L27-20L15-12L12 4L17 22L16 42H21V46H8L6 24L0 16L-6 24L-8 46H-21V42H-16L-17 22Z")
         .Plus(Circle(0, -28, 8), Circle(-23, -41, 8), Circle(23, -41, 8));
 
-    public static void PaintGlove(Painter p, Color color) => p.Prop(Glove(), color, () =>
-    {
-        p.Fill(Box(-20, 17, 40, 7), Palette.Paper);
-        p.Outline(Svg("M21-7Q12-4 11 5M-14 15H15"), 1.5f);
-    });
+    public static void PaintGlove(Painter p, Color color) => p.Prop(Glove(), color, () => p.Fill(Box(-20, 15, 40, 16), Palette.Paper));
 }

@@ -38,7 +38,7 @@ internal static class SetPainting
             p.Stroke(line.Moved(-width * 0.15f, -width * 0.2f), color.Lit(0.5f), width * 0.3f);
         }
 
-        public void Neon(SKPath line, Color color, float width)
+        public void LightTube(SKPath line, Color color, float width)
         {
             p.Stroke(line, color.WithAlpha(0.12f), width * 5);
             p.Stroke(line, color.WithAlpha(0.25f), width * 2.6f);

@@ -25,6 +25,6 @@ public static class Gym
         GymRings.Paint(p, layers.Ring);
         p.Wash(room.Haze);
         room.PaintLight();
-        p.Vignette(0.62f);
+        p.Vignette(0.48f);
     }
 }

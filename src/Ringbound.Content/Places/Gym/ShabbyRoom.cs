@@ -7,7 +7,7 @@ internal sealed class ShabbyRoom(Painter p) : GymRoom
 {
     static readonly Color Timber = 0x8A6444;
 
-    public override Color Haze => ((Color)0x5E4650).WithAlpha(0.24f);
+    public override Color Haze => ((Color)0x86645C).WithAlpha(0.2f);
 
     public override void PaintShell()
     {
