@@ -1,4 +1,4 @@
-namespace Ringbound.Tests.Content;
+namespace Ringbound.Tests;
 
 public class TitleArtTests
 {
