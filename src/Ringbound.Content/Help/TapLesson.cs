@@ -11,11 +11,11 @@ internal static class TapLesson
     static void Punch(Painter p, Letterer words)
     {
         p.FloorShadow(96, 340, 70);
-        p.Centred(PunchingBag.Thumbnail[1], 100, 150, 260);
-        SymbolMotifs.Impact.Placed(56, 128, 1.2f)(p);
+        Hang(p, bag: 1, 76, 34, 0.9f, -9);
+        SymbolMotifs.Impact.Placed(52, 126, 1.05f)(p);
         p.At(-100, 338, () => Actor.Hero.Paint(p, Poses.Straight), 0.8f);
-        words.Shout(new("퍽!", "POW!"), 132, 52, 46, 10);
-        p.Press(138, 252);
+        words.Shout(new("퍽!", "POW!"), 152, 56, 38, 12);
+        p.Press(160, 236, 0.9f, 8);
     }
 
     static void Gold(Painter p, Letterer words)
@@ -25,8 +25,8 @@ internal static class TapLesson
             + TreasureMotifs.CoinStack(8).Placed(0, 256, 1.7f) + TreasureMotifs.Coin.Placed(-42, 308, 0.85f, -14)
             + TreasureMotifs.Coin.Placed(52, 316, 0.66f, 16))(p);
         words.Amount(Icon.Gold, "+10", 56, 40, 28);
-        words.Amount(Icon.Gold, "+10", -52, 78, 36);
-        words.Amount(Icon.Gold, "+10", 22, 136, 52);
+        words.Amount(Icon.Gold, "+10", -52, 70, 36);
+        words.Amount(Icon.Gold, "+10", 14, 124, 50);
         (SymbolMotifs.Sparkle.Placed(-98, 168, 0.45f) + SymbolMotifs.Sparkle.Placed(104, 206, 0.34f))(p);
     }
 
@@ -35,10 +35,16 @@ internal static class TapLesson
         foreach (var (i, bag) in new[] { 1, 15, 38 }.Index())
         {
             var x = -98 + 90 * i;
-            p.Centred(PunchingBag.Thumbnail[bag], x, 232 - 42 * i, 120 + 44 * i);
+            Hang(p, bag, x, 166 - 40 * i, 0.5f + 0.15f * i);
             for (var coin = 0; coin <= i; coin++)
                 p.Sticker(Icon.Gold, x + 24 * coin - 12 * i, 322, 42);
         }
-        words.MenuTile(Icon.MenuItem, MenuCaptions.Item, -72, 74, 1.15f);
+        words.MenuTile(Icon.MenuItem, MenuCaptions.Item, -82, 68, 1.05f);
     }
+
+    static void Hang(Painter p, int bag, float x, float y, float scale, float degrees = 0) => p.At(x, y, () =>
+    {
+        p.Draw(BagArt.Chain, -BagArt.Chain.Size.X / 2, -BagArt.Chain.Size.Y);
+        BagArt.Paint(p, bag);
+    }, scale, degrees);
 }

@@ -26,15 +26,14 @@ internal sealed record ComicPanel(float Width, Color Color, Phrase Headline, Phr
 
     void Backdrop(Painter p)
     {
-        p.Fill(Box(-Width, 0, 2 * Width, SceneHeight), Gradients.Radial(0, 170, 300, Color.Lit(0.5f), Color, Color.Shaded(0.3f)));
+        Stagecraft.Wash(p, Box(-Width, 0, 2 * Width, SceneHeight), Gradients.Radial(0, 170, 300, Color.Lit(0.5f), Color, Color.Shaded(0.3f)));
         Stagecraft.Rays(p, 0, 170, 340, 20, Color.White.WithAlpha(0.12f));
-        var halftone = new SKPath();
+        var halftone = Color.Shaded(0.6f).WithAlpha(0.3f);
         for (var row = 0; row < 10; row++)
         {
             for (var x = -Width / 2 - Lean + row % 2 * 8; x < Width / 2 + Lean; x += 16)
-                halftone.AddCircle(x, SceneHeight - row * 9, 5 - row * 0.48f);
+                p.Fill(Circle(x, SceneHeight - row * 9, 5 - row * 0.48f), halftone);
         }
-        p.Fill(halftone, Color.Shaded(0.6f).WithAlpha(0.3f));
     }
 
     void Caption(Letterer words, float x)

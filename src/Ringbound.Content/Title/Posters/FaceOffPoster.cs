@@ -6,13 +6,14 @@ namespace Ringbound.Content;
 internal static class FaceOffPoster
 {
     const float ClashX = 640;
-    const float ClashY = 392;
-    const float Scale = 2.1f;
+    const float ClashY = 410;
+    const float Ringside = 530;
+    const float Scale = 2.05f;
 
     static readonly Color Night = 0x160F2E;
     static readonly Color Spark = 0xFFE9A0;
 
-    static Pose Lunge => Poses.Straight with { Lean = 17, Nod = 2, LeadGlove = new(104, -186), RearGlove = new(178, -246), RearRush = 0 };
+    static Pose Lunge => Poses.Straight with { Lean = 17, Nod = 2, LeadGlove = new(76, -182), RearGlove = new(186, -248), RearRush = 0 };
 
     public static void Paint(Painter p)
     {
@@ -23,18 +24,19 @@ internal static class FaceOffPoster
         Rope(p, 470, 34, 12, 0xD8434F);
         Rope(p, 548, 36, 14, 0xCFC9E6);
         Rope(p, 628, 30, 16, 0x3670DD);
-        p.Glow(ClashX, ClashY, 300, 250, Spark.WithAlpha(0.7f));
+        Halo(p, ClashX, ClashY, 230, Spark);
         Burst(p, random);
         Fighter(p, Actor.Hero, 0xFFC98A);
         p.Transform(Screen.Width, 0, -1, 1, 0, () => Fighter(p, Actor.Rival, 0x9DE6FF));
         Sparks(p, random);
+        Dusk(p, Night);
     }
 
     static void Corners(Painter p)
     {
-        var seam = Svg("M700-10 652 150 690 170 628 330 660 440 596 560 630 580 570 730");
-        p.Fill(Box(0, 0, 700, Screen.Height), Gradients.Radial(ClashX, ClashY, 780, 0xFF8A3C, 0xD0243C, 0x6A1238, Night));
-        p.Fill(Svg("M700-10 652 150 690 170 628 330 660 440 596 560 630 580 570 730H1290V-10Z"),
+        var seam = Svg("M700-10 652 150 690 170 628 330 660 440 612 530");
+        Wash(p, Box(0, 0, 700, Ringside), Gradients.Radial(ClashX, ClashY, 780, 0xFF8A3C, 0xD0243C, 0x6A1238, Night));
+        Wash(p, Svg("M700-10 652 150 690 170 628 330 660 440 612 530H1290V-10Z"),
             Gradients.Radial(ClashX, ClashY, 780, 0x4FD8FF, 0x2563E0, 0x1B2A80, Night));
         Rays(p, ClashX, ClashY, 800, 28, Color.White.WithAlpha(0.06f));
         p.Stroke(seam, Color.White.WithAlpha(0.25f), 16);
@@ -54,7 +56,7 @@ internal static class FaceOffPoster
         {
             Beam(p, x, 8, -12, 400, Spark.WithAlpha(0.3f));
             p.Flat(Box(x - 21, -18, 42, 32, 9), 0x2B2347);
-            p.Glow(x, 12, 46, 40, Spark.WithAlpha(0.55f));
+            Halo(p, x, 12, 46, Spark.WithAlpha(0.8f));
             p.Fill(Ellipse(x, 12, 17, 10), Color.White);
         }
     }, 1, -14);
@@ -62,9 +64,11 @@ internal static class FaceOffPoster
     static void Stands(Painter p, Random random)
     {
         CrowdRow(p, 446, 0.55f, Night.WithAlpha(0.25f), random);
-        p.Fill(Box(0, 470, Screen.Width, 250), Night.WithAlpha(0.35f));
+        p.Fill(Box(0, 470, Screen.Width, 60), Night.WithAlpha(0.35f));
         CrowdRow(p, 500, 0.8f, 0x3B2060, random);
+        p.Fill(Box(0, 524, Screen.Width, 80), 0x3B2060);
         CrowdRow(p, 552, 1.1f, 0x2A184B, random);
+        p.Fill(Box(0, 590, Screen.Width, 70), 0x2A184B);
         CrowdRow(p, 622, 1.6f, Night, random);
         p.Fill(Box(0, 660, Screen.Width, 60), Night);
         for (var i = 0; i < 22; i++)
@@ -85,8 +89,8 @@ internal static class FaceOffPoster
         p.Fill(burst.Scaled(0.62f, 0.62f, ClashX, ClashY), Color.White);
     }
 
-    static void Fighter(Painter p, Actor actor, Color rim) => Backlit(p, new SKRect(0, 60, 660, Screen.Height), rim, new(-4, -5), () =>
-        p.At(ClashX - (Lunge.RearGlove.X + Skeleton.GloveRadius + 3) * Scale, ClashY - Lunge.RearGlove.Y * Scale, () => actor.Paint(p, Lunge), Scale));
+    static void Fighter(Painter p, Actor actor, Color rim) => Backlit(p, new SKRect(40, 100, 650, Screen.Height), rim, new(-4, -5), q =>
+        q.At(ClashX - (Lunge.RearGlove.X + Skeleton.GloveRadius + 3) * Scale, ClashY - Lunge.RearGlove.Y * Scale, () => actor.Paint(q, Lunge), Scale));
 
     static void Sparks(Painter p, Random random)
     {

@@ -3,25 +3,35 @@ namespace Ringbound.Content;
 /// <summary>The light and the props that both posters use.</summary>
 internal static class Stagecraft
 {
+    /// <summary>A gradient over a wide area, without the dithering that would triple its cost.</summary>
+    public static void Wash(Painter p, SKPath area, SKShader gradient)
+    {
+        using (gradient)
+        using (var paint = new SKPaint { IsAntialias = true, Shader = gradient })
+            p.Canvas.DrawPath(area, paint);
+    }
+
     /// <summary>Wedges of light that fan out from a point and fade.</summary>
     public static void Rays(Painter p, float x, float y, float reach, int count, Color color)
     {
-        var fan = new SKPath();
         for (var i = 0; i < count; i++)
         {
             var spread = reach * (i % 2 == 0 ? 2f : 0.9f) / count;
-            fan.AddPath(Polygon(x, y, x - spread, y - reach, x + spread, y - reach).Turned(360f * i / count, x, y));
+            p.Fill(Polygon(x, y, x - spread, y - reach, x + spread, y - reach).Turned(360f * i / count, x, y), color);
         }
-        p.Fill(fan, color);
     }
 
     /// <summary>A cone of light from a point, pointing down at 0 degrees.</summary>
     public static void Beam(Painter p, float x, float y, float degrees, float length, Color color) => p.At(x, y, () =>
-        p.Fill(Polygon(-8, 0, 8, 0, length * 0.13f, length, -length * 0.13f, length), Gradients.Vertical(0, length, color, color.WithAlpha(0))), 1, degrees);
+        Wash(p, Polygon(-8, 0, 8, 0, length * 0.13f, length, -length * 0.13f, length), Gradients.Vertical(0, length, color, color.WithAlpha(0))), 1, degrees);
+
+    /// <summary>A round glow, washed on.</summary>
+    public static void Halo(Painter p, float x, float y, float radius, Color color) =>
+        Wash(p, Circle(x, y, radius), Gradients.Radial(x, y, radius, color, color.WithAlpha(color.A * 0.4f), color.WithAlpha(0)));
 
     public static void Flashbulb(Painter p, float x, float y, float size)
     {
-        p.Glow(x, y, size, size, Color.White.WithAlpha(0.4f));
+        Halo(p, x, y, size, Color.White.WithAlpha(0.5f));
         p.Fill(Star(x, y, size * 1.2f, size * 0.16f, 4), Color.White);
     }
 
@@ -56,16 +66,21 @@ internal static class Stagecraft
         p.Stroke(rope.Moved(0, -width * 0.28f), color.Lit(0.6f), width * 0.16f);
     }
 
-    /// <summary>Paints a figure with a bright edge on one side, sinking into shade towards the foot of the screen.</summary>
-    public static void Backlit(Painter p, SKRect bounds, Color rim, Vector2 towardLight, Action paint)
+    /// <summary>Paints a figure with a bright edge on one side.</summary>
+    public static void Backlit(Painter p, SKRect bounds, Color rim, Vector2 towardLight, Action<Painter> paint)
     {
-        using var edge = SKImageFilter.CreateDropShadow(towardLight.X, towardLight.Y, 0, 0, rim);
-        using var layer = new SKPaint { ImageFilter = edge };
-        using var gradient = Gradients.Vertical(470, Screen.Height, Palette.Ink.WithAlpha(0), Palette.Ink.Shaded(1).WithAlpha(0.6f));
-        using var shade = new SKPaint { Shader = gradient, BlendMode = SKBlendMode.SrcATop };
-        p.Canvas.SaveLayer(bounds, layer);
-        paint();
-        p.Canvas.DrawRect(bounds with { Top = 470 }, shade);
-        p.Canvas.Restore();
+        // Painted once and stamped twice, which is several times faster than a drop-shadow filter.
+        var pixels = p.Canvas.TotalMatrix.MapRect(bounds);
+        var figure = Painter.Picture(bounds.Width, bounds.Height, q => q.At(-bounds.Left, -bounds.Top, () => paint(q)));
+        using var bitmap = figure.Bake((int)MathF.Ceiling(pixels.Width), (int)MathF.Ceiling(pixels.Height));
+        using var image = SKImage.FromPixels(bitmap.PeekPixels());
+        using var silhouette = SKColorFilter.CreateBlendMode(rim, SKBlendMode.SrcIn);
+        using var edge = new SKPaint { ColorFilter = silhouette };
+        p.At(towardLight.X, towardLight.Y, () => p.Canvas.DrawImage(image, bounds, edge));
+        p.Canvas.DrawImage(image, bounds);
     }
+
+    /// <summary>Sinks the foot of the screen into shade, under the small print.</summary>
+    public static void Dusk(Painter p, Color shade) =>
+        Wash(p, Box(0, 540, Screen.Width, 180), Gradients.Vertical(540, Screen.Height, shade.WithAlpha(0), shade.WithAlpha(0.7f)));
 }

@@ -19,19 +19,20 @@ internal static class SunrisePoster
         Skyline.Paint(p, random);
         Rope(p, 590, 44, 14, Palette.Red);
         Rope(p, 660, 40, 16, Palette.Paper);
-        Backlit(p, new SKRect(0, 60, 480, Screen.Height), Sunlight, new(5, -3), () => p.At(232, 858, () => Champion(p), 1.5f));
-        Backlit(p, new SKRect(850, 160, Screen.Width, Screen.Height), Sunlight, new(-5, -3), () => p.Transform(1250, 260, -1.6f, 1.6f, 0, () =>
-            p.Draw(Coaches.Standing[3], 0, 0)));
+        Backlit(p, new SKRect(0, 60, 480, Screen.Height), Sunlight, new(5, -3), q => q.At(232, 858, () => Champion(q), 1.5f));
+        Backlit(p, new SKRect(850, 160, Screen.Width, Screen.Height), Sunlight, new(-5, -3), q => q.Transform(1250, 260, -1.6f, 1.6f, 0, () =>
+            q.Draw(Coaches.Standing[3], 0, 0)));
         Confetti(p, random);
+        Dusk(p, 0x2A1650);
     }
 
     static void Sky(Painter p, Random random)
     {
-        p.Fill(Box(0, 0, Screen.Width, Screen.Height), Gradients.Vertical(0, 580, 0x241A63, 0x6A2F94, 0xD9487F, 0xFF8F55, 0xFFD372));
+        Wash(p, Box(0, 0, Screen.Width, Screen.Height), Gradients.Vertical(0, 580, 0x241A63, 0x6A2F94, 0xD9487F, 0xFF8F55, 0xFFD372));
         Rays(p, SunX, SunY, 900, 30, Sunlight.WithAlpha(0.09f));
         for (var i = 0; i < 40; i++)
             p.Fill(Star(random.Next(1280), random.Next(150), random.Next(2, 6), 1, 4), Color.White.WithAlpha(0.7f));
-        p.Glow(SunX, SunY, 380, 270, Sunlight.WithAlpha(0.7f));
+        Halo(p, SunX, SunY, 320, Sunlight);
         p.Fill(Circle(SunX, SunY, 150), Sunlight.WithAlpha(0.5f));
         p.Fill(Circle(SunX, SunY, 128), 0xFFFBE0);
         Cloud(p, 130, 170, 1.3f, 0x9A449B);
