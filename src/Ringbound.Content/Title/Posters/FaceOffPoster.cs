@@ -17,6 +17,8 @@ internal static class FaceOffPoster
 
     public static void Paint(Painter p)
     {
+        var hero = new Cutout(p, new SKRect(0, 100, 650, Screen.Height), q => Fighter(q, Actor.Hero, facing: 1));
+        var rival = new Cutout(p, new SKRect(630, 100, Screen.Width, Screen.Height), q => Fighter(q, Actor.Rival, facing: -1));
         var random = new Random(7);
         Corners(p);
         Lights(p);
@@ -26,8 +28,8 @@ internal static class FaceOffPoster
         Rope(p, 628, 30, 16, 0x3670DD);
         Halo(p, ClashX, ClashY, 230, Spark);
         Burst(p, random);
-        Fighter(p, Actor.Hero, 0xFFC98A);
-        p.Transform(Screen.Width, 0, -1, 1, 0, () => Fighter(p, Actor.Rival, 0x9DE6FF));
+        hero.Paste(0xFFC98A, new(-4, -5));
+        rival.Paste(0x9DE6FF, new(4, -5));
         Sparks(p, random);
         Dusk(p, Night);
     }
@@ -89,8 +91,8 @@ internal static class FaceOffPoster
         p.Fill(burst.Scaled(0.62f, 0.62f, ClashX, ClashY), Color.White);
     }
 
-    static void Fighter(Painter p, Actor actor, Color rim) => Backlit(p, new SKRect(40, 100, 650, Screen.Height), rim, new(-4, -5), q =>
-        q.At(ClashX - (Lunge.RearGlove.X + Skeleton.GloveRadius + 3) * Scale, ClashY - Lunge.RearGlove.Y * Scale, () => actor.Paint(q, Lunge), Scale));
+    static void Fighter(Painter p, Actor actor, float facing) => p.Transform(ClashX, ClashY, facing * Scale, Scale, 0, () =>
+        p.At(-Lunge.RearGlove.X - Skeleton.GloveRadius - 3, -Lunge.RearGlove.Y, () => actor.Paint(p, Lunge)));
 
     static void Sparks(Painter p, Random random)
     {

@@ -66,20 +66,6 @@ internal static class Stagecraft
         p.Stroke(rope.Moved(0, -width * 0.28f), color.Lit(0.6f), width * 0.16f);
     }
 
-    /// <summary>Paints a figure with a bright edge on one side.</summary>
-    public static void Backlit(Painter p, SKRect bounds, Color rim, Vector2 towardLight, Action<Painter> paint)
-    {
-        // Painted once and stamped twice, which is several times faster than a drop-shadow filter.
-        var pixels = p.Canvas.TotalMatrix.MapRect(bounds);
-        var figure = Painter.Picture(bounds.Width, bounds.Height, q => q.At(-bounds.Left, -bounds.Top, () => paint(q)));
-        using var bitmap = figure.Bake((int)MathF.Ceiling(pixels.Width), (int)MathF.Ceiling(pixels.Height));
-        using var image = SKImage.FromPixels(bitmap.PeekPixels());
-        using var silhouette = SKColorFilter.CreateBlendMode(rim, SKBlendMode.SrcIn);
-        using var edge = new SKPaint { ColorFilter = silhouette };
-        p.At(towardLight.X, towardLight.Y, () => p.Canvas.DrawImage(image, bounds, edge));
-        p.Canvas.DrawImage(image, bounds);
-    }
-
     /// <summary>Sinks the foot of the screen into shade, under the small print.</summary>
     public static void Dusk(Painter p, Color shade) =>
         Wash(p, Box(0, 540, Screen.Width, 180), Gradients.Vertical(540, Screen.Height, shade.WithAlpha(0), shade.WithAlpha(0.7f)));

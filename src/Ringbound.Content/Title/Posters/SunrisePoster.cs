@@ -14,14 +14,16 @@ internal static class SunrisePoster
 
     public static void Paint(Painter p)
     {
+        var champion = new Cutout(p, new SKRect(0, 100, 480, Screen.Height), q => q.At(232, 858, () => Champion(q), 1.5f));
+        var coach = new Cutout(p, new SKRect(850, 160, Screen.Width, Screen.Height), q =>
+            q.Transform(1250, 260, -1.6f, 1.6f, 0, () => q.Draw(Coaches.Standing[3], 0, 0)));
         var random = new Random(12);
         Sky(p, random);
         Skyline.Paint(p, random);
         Rope(p, 590, 44, 14, Palette.Red);
         Rope(p, 660, 40, 16, Palette.Paper);
-        Backlit(p, new SKRect(0, 60, 480, Screen.Height), Sunlight, new(5, -3), q => q.At(232, 858, () => Champion(q), 1.5f));
-        Backlit(p, new SKRect(850, 160, Screen.Width, Screen.Height), Sunlight, new(-5, -3), q => q.Transform(1250, 260, -1.6f, 1.6f, 0, () =>
-            q.Draw(Coaches.Standing[3], 0, 0)));
+        champion.Paste(Sunlight, new(5, -3));
+        coach.Paste(Sunlight, new(-5, -3));
         Confetti(p, random);
         Dusk(p, 0x2A1650);
     }
