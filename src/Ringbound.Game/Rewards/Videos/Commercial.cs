@@ -30,8 +30,8 @@ public sealed class Commercial : Image
         Children =
         [
             rays.Sized(1100, 1100).Around(Screen.Width / 2, 400),
-            Cut(0, LootCut, Palette.Red, Training()),
-            Cut(LootCut, LogoCut, Palette.Blue, Loot()),
+            Cut(0, LootCut, Palette.Blue, Training()),
+            Cut(LootCut, LogoCut, Palette.Red, Loot()),
             Cut(LogoCut, int.MaxValue, Palette.Panel, Logo()),
         ];
     }

@@ -41,7 +41,7 @@ public sealed class ResultPanel : Backdrop
         };
         var title = new Text(Style.Title, box.Name).At(0, 24, Screen.Width, 48);
         var lightColor = card.Prize.Frame == Color.White ? Palette.Gold : card.Prize.Frame;
-        return new(game, lightColor, 248, [title, card.At(240, 112)], Again(game, 1, BoxTexts.OpenAgain), forVideo.Sized(256, ButtonHeight));
+        return new(game, lightColor, 248, [card.At(240, 112), title], Again(game, 1, BoxTexts.OpenAgain), forVideo.Sized(256, ButtonHeight));
     }
 
     public static ResultPanel Eleven(MainScene game, PrizeCard[] cards)
