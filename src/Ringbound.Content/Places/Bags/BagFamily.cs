@@ -56,7 +56,7 @@ internal sealed record BagFamily(string Outline, Func<SKPath> Emblem, Action<Pai
     static void ArmourPlates(Painter p, Color trim)
     {
         p.Flat(Svg("M-70-9H70V30H34L26 22H-26L-34 30H-70ZM-70 216H-34L-26 224H26L34 216H70V260H-70ZM-70 88H-54L-45 100V146L-54 158H-70ZM70 88H54L45 100V146L54 158H70Z"), 0x2A2C44, 2);
-        p.LightTube(Svg("M-22 11H22M-22 236H22M-50 106V140M50 106V140"), trim, 3);
+        p.Neon(Svg("M-22 11H22M-22 236H22M-50 106V140M50 106V140"), trim, 3);
     }
 
     static void TiedNeck(Painter p, Color skin, Color trim)

@@ -105,7 +105,7 @@ internal static class BagFinishes
     static void Radiance(Painter p, Trimming t)
     {
         p.Fill(Star(0, 120, 150, 36, 14), t.Trim.WithAlpha(0.45f));
-        p.LightTube(Svg("M-75 46Q0 68 75 46M-75 182Q0 204 75 182"), t.Trim, 4);
+        p.Neon(Svg("M-75 46Q0 68 75 46M-75 182Q0 204 75 182"), t.Trim, 4);
         p.Solid(Circle(0, 122, 45), t.Skin.Shaded(0.7f), 2.5f, 4);
         p.At(0, 122, () => p.Fill(Emblems.Laurel(), t.Trim), 0.92f);
         Badge(p, t, 119, 0.75f);

@@ -31,7 +31,7 @@ internal static class GymRings
         p.Prop(Box(-half, near, build.Width, build.Deck, 2), build.Apron);
         p.Fill(Letters(build.Caption, 0, near / 2, build.Deck * 0.55f), build.Rope);
         if (isGrand)
-            p.LightTube(Line(-half + 4, -3, half - 4, -3), Palette.Gold, 3);
+            p.Neon(Line(-half + 4, -3, half - 4, -3), Palette.Gold, 3);
 
         Post(p, farLeft + 8, far + 4, build.Posts * 0.88f, Palette.Paper, isGrand);
         Post(p, farRight - 6, far + 4, build.Posts * 0.88f, Palette.Paper, isGrand);

@@ -31,7 +31,7 @@ internal sealed class SplendidRoom(Painter p) : GymRoom
         foreach (var x in (float[])[110, 285, 455])
             p.Beam(x, 444, 76, Nearer(x, 444, 600), 600, 104, ((Color)0xFFD0E0).WithAlpha(0.3f));
         p.Prop(Box(-10, -10, 1300, 66), 0x262244);
-        p.LightTube(Line(0, 58, 1280, 58), 0xFFD98A, 3);
+        p.Neon(Line(0, 58, 1280, 58), 0xFFD98A, 3);
     }
 
     public override void PaintFurniture()
