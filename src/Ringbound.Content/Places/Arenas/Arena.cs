@@ -16,8 +16,8 @@ public sealed class Arena : Node
         Audience = [.. SchoolHall.Seating.Fill()];
         ProAudience = [.. TelevisedArena.Seating.Fill()];
         Add(hall.At(Screen.Bounds));
-        amateurCrowd = Add(new Node { Tint = 0xC4B4B4, Children = Audience });
-        proCrowd = Add(new Node { Tint = 0x8084B0, Children = ProAudience });
+        amateurCrowd = Add(new Node { Tint = 0xC8B8AC, Children = Audience });
+        proCrowd = Add(new Node { Tint = 0x8C8CB8, Children = ProAudience });
         Add(ropes.At(BoxingRing.RopeStrip));
         Stage = 0;
     }

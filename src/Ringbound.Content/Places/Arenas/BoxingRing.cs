@@ -48,16 +48,16 @@ internal sealed record BoxingRing(Color Canvas, Color Apron, Color Trim, Color R
             p.Prop(Box(x - 9, 324, 18, 210, 5), Steel.Mix(Trim, 0.4f));
             p.Prop(Circle(x, 322, 11), Trim);
         }
-        foreach (var y in (float[])[354, 402, 450, 494])
+        foreach (var y in (float[])[354, 408, 462])
         {
-            var rope = Svg("M190 0Q640 12 1090 0").Moved(0, y);
+            var rope = Svg("M200 0Q640 12 1080 0").Moved(0, y);
             if (Glows)
                 p.Neon(rope, Rope, 5);
             else
                 p.Cord(rope, Rope, 6);
         }
         foreach (var x in (float[])[400, 880])
-            p.Flat(Box(x - 4, 352, 8, 154, 3), Rope.Shaded(0.2f), 1.5f);
+            p.Flat(Box(x - 4, 352, 8, 122, 3), Rope.Shaded(0.2f), 1.5f);
         Pad(p, 212, Palette.Red);
         Pad(p, 1068, Palette.Blue);
     }

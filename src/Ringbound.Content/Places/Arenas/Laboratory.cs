@@ -87,8 +87,8 @@ internal static class Laboratory
     {
         p.Prop(Svg("M-25 10V-30Q-24-46 0-46T25-30V10Z"), 0xE4ECF4, () => p.Outline(Svg("M-10-46L0-22L10-46M0-22V10"), 1.5f));
         p.Prop(Ellipse(0, -60, 15, 17), look == 1 ? 0xB88460 : 0xF4CCAC);
-        p.Flat(Svg(look == 0 ? "M-14-58L-24-66L-17-70L-20-80L-9-77L0-86L9-77L20-80L17-70L24-66L14-58Q0-82-14-58Z" : "M-16-56C-22-86 22-86 16-56Q10-72 0-69Q-12-70-16-56Z"),
-            look == 0 ? 0xE0E0E8 : 0x383048, 1.5f);
+        p.Flat(Svg(look == 0 ? "M-17-46C-26-88 26-88 17-46L13-47V-66H-13V-47Z" : "M-16-56C-22-86 22-86 16-56Q10-72 0-69Q-12-70-16-56Z"),
+            look == 0 ? 0xB06838 : 0x383048, 1.5f);
         p.Flat(Circle(-6, -59, 5).Plus(Circle(6, -59, 5)), Color.White, 1.5f);
         if (look == 2)
             p.Prop(Box(-2, -30, 22, 28, 2).Turned(12, 8, -16), 0xB88450);

@@ -41,7 +41,12 @@ internal static class SpectatorArt
         (0xFFDDC6, 0x40386C, "M-17 10C-22-25 22-25 17 10H11V-5H-11V10Z"),
     ];
 
-    static Picture Piece(Rect box, Action<Painter> paint) => Painter.Picture(box.Width, box.Height, p => p.At(-box.X, -box.Y, () => paint(p)));
+    static Picture Piece(Rect box, Action<Painter> paint) => Painter.Picture(box.Width, box.Height, p =>
+    {
+        p.At(-box.X, -box.Y, () => paint(p));
+        // Haze softens the outlines, which a tint can only darken.
+        p.Canvas.DrawColor(Palette.Muted.WithAlpha(0.24f), SKBlendMode.SrcATop);
+    });
 
     static void PaintShirt(Painter p, int shirt)
     {

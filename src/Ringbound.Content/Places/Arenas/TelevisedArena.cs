@@ -16,7 +16,7 @@ internal static class TelevisedArena
         for (var i = 0; i < Hoardings.Length; i++)
         {
             p.Prop(Box(i * 160, 472, 160, 46, 3), i % 2 == 0 ? 0x2C4484 : 0x702C48);
-            p.Fill(Letters(Hoardings[i], i * 160 + 80, 484, 17), Shine(0.5f));
+            p.Fill(Letters(Hoardings[i], i * 160 + 80, 496, 18), Shine(0.4f));
         }
         Screens(p);
         Rig(p);

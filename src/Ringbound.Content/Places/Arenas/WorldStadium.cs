@@ -16,7 +16,7 @@ internal static class WorldStadium
         Floodlight(p, 150);
         Floodlight(p, 1130);
         Tier(p, 236, 56, rows: 6, size: 3.6f);
-        Tier(p, 316, 40, rows: 5, size: 5);
+        Tier(p, 316, 40, rows: 6, size: 5);
         Flags(p);
         Globe(p);
         PaintedCrowd.NearRow(p, 440, 0.6f, Haze, 0.66f);

@@ -84,7 +84,7 @@ internal static class GymProps
         p.Transform(x + 15, y + 60, -0.66f, 0.66f, 172, () => Emblems.PaintGlove(p, color));
     }
 
-    public static void Lamp(Painter p, float x, float y, Color shade, Color light) => p.At(x - 40, y, () =>
+    public static void Lamp(Painter p, float x, float y, Color shade, Color light) => p.At(x, y, () =>
     {
         p.Beam(0, 14, 24, 0, 380, 170, light.WithAlpha(0.2f));
         p.Outline(Line(0, -y, 0, -10), 2.5f);

@@ -49,7 +49,7 @@ internal sealed class ShabbyRoom(Painter p) : GymRoom
         p.Beam(298, 200, 70, 560, 680, 130, sun.WithAlpha(0.24f));
         p.Beam(468, 200, 70, 800, 680, 130, sun.WithAlpha(0.28f));
         p.Glow(690, 606, 400, 90, sun.WithAlpha(0.26f));
-        GymProps.Lamp(p, 980, 96, 0x4E6A5C, sun);
+        GymProps.Lamp(p, 940, 96, 0x4E6A5C, sun);
         var random = new Random(5);
         for (var i = 0; i < 50; i++)
         {

@@ -43,7 +43,7 @@ internal sealed class SplendidRoom(Painter p) : GymRoom
         p.Fill(Letters("CHAMPIONS", 712, 203, 34), Brass.Lit());
         Trophies();
         GymProps.Bench(p, 620, 0xA83848);
-        Palm(1240, 560);
+        Palm(1256, 620);
         Palm(120, 480);
         GymProps.Dumbbell(p, 1080, 626, Brass);
     }
