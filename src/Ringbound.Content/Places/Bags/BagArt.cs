@@ -30,7 +30,7 @@ internal static class BagArt
             p.Blur(shape.Scaled(1.1f, 1.02f, 0, 120), trim.WithAlpha(0.9f), 8);
         p.Solid(shape, skin, depth: 19, details: () =>
         {
-            BagFinishes.All[finish](p, new BagFinishes.Trimming(skin, trim, family.Emblem()));
+            BagFinishes.ByStage[stage][finish](p, new BagFinishes.Trimming(skin, trim, family.Emblem()));
             family.Seams(p, trim);
             p.Glow(-32, 90, 13, 80, SetPainting.Shine(0.2f + stage * 0.06f));
         });

@@ -5,7 +5,14 @@ internal static class BagFinishes
 {
     public sealed record Trimming(Color Skin, Color Trim, SKPath Emblem);
 
-    public static readonly Action<Painter, Trimming>[] All = [Patches, Tape, Bands, Target, Laces, Chevrons, Quilt, Flames, Studs, Radiance];
+    public static readonly Action<Painter, Trimming>[][] ByStage =
+    [
+        [Patches, Tape, Bands, Target, Laces, Chevrons, Quilt, Flames, Studs, Radiance],
+        [Patches, Tape, Bands, Target, Laces, Chevrons, Quilt, Flames, Studs, Radiance],
+        [Sash, Chequers, Bands, Target, Laces, Chevrons, Quilt, Flames, Studs, Radiance],
+        [Scales, Sash, Bands, Chequers, Scrolls, Chevrons, Quilt, Flames, Studs, Radiance],
+        [Vents, Hazard, Bands, Target, Circuits, Chevrons, Scales, Flames, Studs, Radiance],
+    ];
 
     public static void Stitch(Painter p, SKPath line, Color color)
     {
@@ -111,6 +118,69 @@ internal static class BagFinishes
         Badge(p, t, 119, 0.75f);
         foreach (var (x, y) in ((float, float)[])[(-36, 72), (38, 168), (32, 78)])
             p.Fill(Star(x, y, 12, 3, 4), Color.White);
+    }
+
+    static void Sash(Painter p, Trimming t)
+    {
+        p.Flat(Svg("M-75 40Q10 90 75 170V204Q10 124-75 74Z"), t.Trim, 2);
+        p.Stroke(Svg("M-75 57Q10 107 75 187"), t.Skin, 5);
+        p.Solid(Star(0, 112, 36, 30, 14), t.Skin.Shaded(0.4f), 2, 3);
+        Badge(p, t, 112, 0.65f);
+    }
+
+    static void Chequers(Painter p, Trimming t)
+    {
+        for (var square = 0; square < 28; square += 2)
+            p.Fill(Box(square % 7 * 20 - 70, 116 + square / 7 * 18, 20, 18), t.Trim);
+        p.Outline(Box(-80, 116, 160, 72), 2);
+        Badge(p, t, 78, 0.8f);
+    }
+
+    static void Scales(Painter p, Trimming t)
+    {
+        for (var row = 12; row >= 0; row--)
+        {
+            for (var x = row % 2 * 14 - 70; x < 80; x += 28)
+                p.Flat(Svg("M-14-10V4Q-12 18 0 24Q12 18 14 4V-10Z").Moved(x, row * 18), t.Skin.Mix(t.Trim, row % 3 * 0.16f), 1.2f);
+        }
+        Badge(p, t, 120, 0.95f);
+    }
+
+    static void Scrolls(Painter p, Trimming t)
+    {
+        var scroll = Svg("M0 30C10 60 50 70 50 44C50 28 28 28 30 42C32 48 40 46 39 42M34 18Q58 14 56-2");
+        foreach (var (x, y) in ((int, int)[])[(1, 1), (-1, 1), (1, -1), (-1, -1)])
+            p.Transform(0, 124, x, y, 0, () => p.Stroke(scroll, t.Trim, 4));
+        Badge(p, t, 124, 0.8f);
+    }
+
+    static void Vents(Painter p, Trimming t)
+    {
+        p.Solid(Box(-36, 46, 72, 64, 6), t.Skin.Lit(0.2f), 2, 4);
+        Badge(p, t, 78, 0.75f);
+        for (var y = 130; y < 200; y += 16)
+            p.Flat(Box(-32, y, 64, 7, 3), t.Trim.Shaded(0.5f), 2);
+    }
+
+    static void Hazard(Painter p, Trimming t)
+    {
+        foreach (var y in (float[])[44, 172])
+        {
+            p.Flat(Box(-70, y, 140, 30), t.Trim, 2);
+            for (var x = -84; x < 70; x += 30)
+                p.Fill(Polygon(x, y + 30, x + 20, y, x + 34, y, x + 14, y + 30), Palette.Ink);
+        }
+        p.Flat(Polygon(0, 88, 38, 154, -38, 154), t.Trim, 2.5f);
+        p.Fill(Letters("!", 0, 129, 44), Palette.Ink);
+    }
+
+    static void Circuits(Painter p, Trimming t)
+    {
+        var traces = Svg("M8 24V86M20 24V44L40 64V78").Thick(2.5f).Plus(Circle(8, 86, 4), Circle(40, 78, 4));
+        foreach (var (x, y) in ((int, int)[])[(1, 1), (-1, 1), (1, -1), (-1, -1)])
+            p.Transform(0, 123, x, y, 0, () => p.Fill(traces, t.Trim));
+        p.Solid(Box(-28, 95, 56, 56, 6), t.Skin.Shaded(0.7f), 2, 3);
+        Badge(p, t, 123, 0.7f);
     }
 
     static void Badge(Painter p, Trimming t, float y, float scale) => p.At(0, y, () => p.Solid(t.Emblem, t.Trim, 2.5f, 5), scale);

@@ -11,8 +11,8 @@ internal static class GymBagSets
         {
             case GymFitting.Small:
                 p.FloorShadow(430, Floor, 50);
-                p.Cord(Svg("M422 476V250H492M422 286L456 250M400 478H450"), 0x9A7450, 8);
-                Bag(p, 474, 254, 0.85f, 0x7C8C58, 0xC8BC98);
+                p.Cord(Svg("M422 476V250H492M422 286L456 250M400 478H450"), 0x6C4830, 9);
+                Bag(p, 474, 254, 0.95f, 0x94382C, 0xD8C8A0);
                 break;
             case GymFitting.Normal:
                 Rack(p, 232, 0x56607A, 9);

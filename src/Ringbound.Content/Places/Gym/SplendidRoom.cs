@@ -39,8 +39,8 @@ internal sealed class SplendidRoom(Painter p) : GymRoom
         p.Glow(712, 140, 150, 100, Brass.WithAlpha(0.35f));
         p.At(712, 124, () => p.Flat(Emblems.Laurel(), Brass, 1), 1.25f);
         p.At(712, 120, () => p.Prop(Emblems.Crown(), Palette.Gold), 0.9f);
-        p.Fill(Letters("CHAMPIONS", 714, 206, 34), Shadow(0.5f));
-        p.Fill(Letters("CHAMPIONS", 712, 203, 34), Brass.Lit());
+        p.Fill(Letters("CHAMPIONS", 714, 204, 30), Shadow(0.5f));
+        p.Fill(Letters("CHAMPIONS", 712, 201, 30), Brass.Lit());
         Trophies();
         GymProps.Bench(p, 620, 0xA83848);
         Palm(1256, 620);
