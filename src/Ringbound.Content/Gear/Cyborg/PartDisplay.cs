@@ -29,7 +29,7 @@ internal static class PartDisplay
 
     static void Arm(Painter p, Alloy alloy)
     {
-        var (x, y, scale) = alloy.Chassis == Chassis.Mythic ? (-19, 17, 0.85f) : (-28, 19, 0.94f);
+        var (x, y, scale) = alloy.Chassis == Chassis.Mythic ? (-17, 17, 0.84f) : (-28, 19, 0.94f);
         p.At(x, y, () =>
         {
             CyborgArms.PaintUpper(p, alloy);

@@ -33,7 +33,7 @@ internal static class ItemDisplay
 
     static void PairOfGloves(Painter p, Outfit outfit)
     {
-        p.Tinted(0xCFC8DC, () => p.Transform(52, 84, -1.08f, 1.08f, -12, () => Gloves.Paint(p, outfit)));
+        p.Tinted(0xCFC8DC, () => p.Transform(54, 84, -1.08f, 1.08f, -12, () => Gloves.Paint(p, outfit)));
         p.At(outfit.Crest > Crest.Fur ? 69 : 71, 99, () => Gloves.Paint(p, outfit), 1.18f, 9);
     }
 
