@@ -27,7 +27,7 @@ internal sealed record Alloy(Chassis Chassis, int Mark, Color Plate, Color Trim,
         new(Chassis.Mythic, 0, 0x7446CC, 0xC9C4E8, 0xFF63E0),
         new(Chassis.Mythic, 1, 0x9FDDF2, 0x3466C9, 0x5CFFF0),
         new(Chassis.Mythic, 2, 0x3A3042, 0xD1303F, 0xFF7A2E),
-        new(Chassis.Mythic, 3, 0xFFC233, 0xFFF6E0, 0x52E5FF),
+        new(Chassis.Mythic, 3, 0xF4F1FA, 0xFFB81F, 0x52E5FF),
     ];
 
     /// <summary>The ten that the computer's cyborgs are built from.</summary>

@@ -22,7 +22,7 @@ internal static class Boots
             if (outfit.Make != Make.Cloth)
                 p.Flat(Svg("M34 0 Q27 8 29 20 H56 V0Z M-22 2 Q-6 4 -4 20 H-22Z"), outfit.Make == Make.Laced ? outfit.Main.Shaded(0.2f) : outfit.Trim, 1.4f);
             if (outfit.Make is Make.Strapped or Make.Studded)
-                p.Lines(outfit.Accent, 4, -4, 3, 6, 15, 26, 10);
+                p.Stroke(Svg("M-3 11.5 H27"), outfit.Accent, 2);
             if (outfit.Make == Make.Cloth)
                 p.Flat(Box(24, 5, 12, 8, 2).Turned(12, 30, 9), outfit.Accent, 1.2f);
         });
@@ -61,7 +61,7 @@ internal static class Boots
     // No boot is taller than this, so that a cyborg shin shows above it.
     static void Tall(Painter p, Outfit outfit)
     {
-        p.Solid(Svg("M-21 35 Q-3 39 15 33 Q13 52 14 71 H-15 Q-14 52 -21 35Z"), outfit.Main, 3.4f, 5, () => p.At(-5, 53, () => p.PatternOf(outfit), 0.5f));
+        p.Solid(Svg("M-21 35 Q-3 39 15 33 Q13 52 14 71 H-15 Q-14 52 -21 35Z"), outfit.Main, 3.4f, 5, () => p.At(outfit.Pattern == Pattern.Stripe ? -14 : -5, 53, () => p.PatternOf(outfit), 0.5f));
         if (outfit.Make == Make.Plated)
         {
             p.Plate(Svg("M-2 38 L12 27 L20 34 L16 60 L4 62Z"), outfit.Trim);
@@ -76,7 +76,7 @@ internal static class Boots
         if (outfit.Make == Make.Strapped)
             p.Solid(Box(-16, 56, 31, 6, 2), outfit.Trim, 1.8f, 1.5f);
         p.At(-3, 0, () => p.FurOf(outfit, 20, 35));
-        p.EmblemOf(outfit, -5, 50, 0.55f);
+        p.EmblemOf(outfit, -4, 50, 0.55f);
     }
 
     static Color Lace(Outfit outfit) => outfit.Main is { R: > 0.9f, G: > 0.9f } ? outfit.Trim : Palette.Paper;
