@@ -42,7 +42,7 @@ internal static class Casting
 
         // The last face of each hundred is a champion's.
         if (number % 100 == 99)
-            return face with { Hair = isLegend ? Hairdo.Fade : Hairdo.Slick, Headwear = isLegend ? Headwear.Crown : Headwear.Laurel, Mouth = Mouth.Smirk };
+            return face with { Hair = Hairdo.Curly, HairColor = natural, Headwear = isLegend ? Headwear.Crown : Headwear.Laurel, Mouth = Mouth.Smirk };
         if (isLegend)
             return face with { Headwear = genes.Chance(22) ? genes.Pick([Headwear.Laurel, Headwear.Laurel, Headwear.Headband]) : Headwear.None };
         if (number % 8 == 4)

@@ -90,7 +90,6 @@ internal sealed record Hairdo(float Sides, string? Crown = null, params float[] 
         88, 24, 120, 14, 133, 50, 82, 24, 72, 6, 52, 12, 88, 24, 96, 6, 114, 13, 90, 26, 112, 28, 117, 48, 88, 26, 96, 32, 95, 47)
     { Texture = HairTexture.Braids };
 
-    // Each list has a prime length, so that any stride walks all of it.
     public static readonly Hairdo[] Straight = [Crew, Bowl, Bald, Pompadour, Mane, Mohawk, Parted, Buzzed, Shaggy, Topknot, FlatTop, Curly, Mullet, Slick, Fade, Ponytail, Afro];
     public static readonly Hairdo[] Coiled = [Fade, Afro, Bald, Locks, HighTop, Cornrows, Curly, Mohawk, Buzzed, Topknot, FlatTop];
 }
