@@ -21,7 +21,7 @@ internal static class FightLesson
     {
         p.Card(-2, y, 264, 84, Palette.Card);
         p.Centred(Frames.Slot, -90, y - 2, 68);
-        p.Centred(Faces.Player(actor.Face), -90, y - 2, 80);
+        p.Centred(actor.Portrait, -90, y - 2, 80);
         words.Outlined(name, 18, y - 3, 30, color);
     }
 
@@ -31,9 +31,9 @@ internal static class FightLesson
         p.Outline(Line(-220, 270, 220, 270));
         foreach (var (i, color) in new[] { Palette.Red, Palette.Paper, Palette.Blue }.Index())
             Motifs.Tube("M-220 0Q0 14 220 0", color, 8).Placed(0, 140 + 42 * i)(p);
-        p.Transform(92, 300, -0.72f, 0.72f, 0, () => Actor.Rival.Paint(p, Poses.Recoil));
+        p.Transform(92, 300, -0.72f, 0.72f, 0, () => Actor.Rival.Fierce(Mouth.Roar).Paint(p, Poses.Recoil));
         SymbolMotifs.Impact.Placed(76, 102, 0.85f)(p);
-        p.At(-70, 300, () => Actor.Hero.Paint(p, Poses.Straight), 0.72f);
+        p.At(-70, 300, () => Actor.Hero.Fierce(Mouth.Roar).Paint(p, Poses.Straight), 0.72f);
         p.Button(-4, 316, 208, 68, Palette.Red);
         words.Outlined(new("경기시작", "Fight"), -8, 312, 34, Color.White);
         p.Press(84, 304, 0.8f, -62);
@@ -41,7 +41,7 @@ internal static class FightLesson
 
     static void Victory(Painter p, Letterer words)
     {
-        p.At(8, 352, () => Actor.Hero.Paint(p, Poses.Cheer), 0.8f);
+        p.At(8, 352, () => Actor.Hero.Beaming().Paint(p, Poses.Cheer), 0.8f);
         p.Sticker(Icon.Gold, -108, 204, 44);
         p.Sticker(Icon.Gold, 108, 214, 52);
         p.Sticker(Icon.Gold, -76, 244, 32);

@@ -13,7 +13,7 @@ internal static class TapLesson
         p.FloorShadow(96, 340, 70);
         Hang(p, bag: 1, 76, 34, 0.9f, -9);
         SymbolMotifs.Impact.Placed(52, 126, 1.05f)(p);
-        p.At(-100, 338, () => Actor.Hero.Paint(p, Poses.Straight), 0.8f);
+        p.At(-100, 338, () => Actor.Hero.Fierce(Mouth.Gritted).Paint(p, Poses.Straight), 0.8f);
         words.Shout(new("퍽!", "POW!"), 152, 56, 38, 12);
         p.Press(160, 236, 0.9f, 8);
     }

@@ -42,7 +42,7 @@ internal static class TrainLesson
 
     static void Stronger(Painter p, Letterer words)
     {
-        p.At(10, 342, () => Actor.Hero.Paint(p, Poses.Flex), 0.8f);
+        p.At(10, 342, () => Actor.Hero.Beaming().Paint(p, Poses.Flex), 0.8f);
         foreach (var (icon, x, y) in new[] { (Icon.Straight, -118, 204), (Icon.Health, 112, 204), (Icon.Stamina, -112, 294), (Icon.Defence, 112, 294) })
         {
             p.Sticker(icon, x, y, 68);

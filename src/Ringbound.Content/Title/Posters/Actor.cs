@@ -2,28 +2,54 @@ using static Ringbound.Content.BoxerPart;
 
 namespace Ringbound.Content;
 
-/// <summary>A boxer as the posters and help pages cast him.</summary>
+/// <summary>A boxer as the posters and help pages cast him. Unlike the game's boxers, he can pull a face.</summary>
 /// <param name="Grade">The grade of all his equipment.</param>
-internal sealed record Actor(int Face, int Grade, int Body = 0)
+internal sealed record Actor(Likeness Face, int Grade)
 {
-    public static readonly Actor Hero = new(Face: 0, Grade: 3);
-    public static readonly Actor Champion = Hero with { Grade = 8 };
-    public static readonly Actor Rival = new(Face: Faces.OwnCount + 225, Grade: 4, Body: 2);
-
-    static readonly BoxerPart[] Skin = [Torso, Rarm01, Rarm02, Larm01, Larm02, Rleg01Skin, Lleg01Skin, Rleg02Skin, Lleg02Skin];
+    static readonly BoxerPart[] ArmParts = [Rarm01, Rarm02, Larm01, Larm02];
+    static readonly BoxerPart[] Skin = [Torso, Rleg01Skin, Lleg01Skin, Rleg02Skin, Lleg02Skin];
     static readonly BoxerPart[] Equipment = [Hip, Rleg01, Lleg01, Rleg02, Lleg02, Rfoot, Lfoot, Rhand, Lhand];
+
+    public static Actor Hero => new(Cast.Own[0], Grade: 3);
+
+    public static Actor Rival => new(
+        new(SkinTones.Asian03, Jawline.All[1], Hairdo.Mohawk, 0xE4ECFF)
+        {
+            Mouth = Mouth.Snarl,
+            Nose = Nose.Broken,
+            Beard = Beard.Stubble,
+            Mark = Mark.EyeScar,
+            Whiskers = 0x3A3350,
+        },
+        Grade: 4);
+
+    /// <summary>The frame of his cyborg arms, if he has them.</summary>
+    public int? CyborgArms { get; init; }
+
+    public Picture Portrait => Painter.Picture(Faces.Side, Faces.Side, p => HumanHead.Draw(p, Face));
+
+    public Actor Fierce(Mouth mouth) => this with { Face = Face with { Mouth = mouth, Brow = Brow.Fierce } };
+
+    public Actor Beaming() => this with { Face = Face with { Mouth = Mouth.Grin } };
 
     /// <summary>Paints him facing right, with the floor between his feet at the origin.</summary>
     public void Paint(Painter p, Pose pose)
     {
+        var costume = new Costume(Dressed());
+        var stockHead = costume.Of(Head);
+        foreach (var layer in new Puppet(costume).Arrange(pose))
+            (layer.Piece == stockHead ? layer with { Piece = stockHead with { Picture = Portrait } } : layer).Paint(p);
+    }
+
+    BoxerFigure Dressed()
+    {
         var figure = new BoxerFigure(Wardrobe.Player);
-        figure[Head].Frame = Face;
-        figure[Torso].Frame = Body;
         foreach (var part in Skin)
-            figure[part].Tint = SkinTones.OfPlayerFace(Face);
+            figure[part].Tint = Face.Skin;
+        foreach (var part in ArmParts)
+            (figure[part].Frame, figure[part].Tint) = CyborgArms is { } frame ? (frame, Color.White) : (0, Face.Skin);
         foreach (var part in Equipment)
             figure[part].Frame = Grade;
-        foreach (var layer in new Puppet(new Costume(figure)).Arrange(pose))
-            layer.Paint(p);
+        return figure;
     }
 }

@@ -6,19 +6,30 @@ namespace Ringbound.Content;
 internal static class FaceOffPoster
 {
     const float ClashX = 640;
-    const float ClashY = 410;
+    const float ClashY = 404;
     const float Ringside = 530;
-    const float Scale = 2.05f;
+    const float Scale = 2.1f;
 
     static readonly Color Night = 0x160F2E;
     static readonly Color Spark = 0xFFE9A0;
 
-    static Pose Lunge => Poses.Straight with { Lean = 17, Nod = 2, LeadGlove = new(76, -182), RearGlove = new(186, -248), RearRush = 0 };
+    static Pose Lunge => Poses.Straight with
+    {
+        Hips = new(-34, -126),
+        Tilt = 16,
+        Lean = 27,
+        Nod = 5,
+        LeadGlove = new(76, -172),
+        RearGlove = new(194, -248),
+        RearRush = 0,
+    };
+
+    static Actor Cyborg => Actor.Rival with { Face = Actor.Rival.Face with { Implant = Implant.Eye, Mark = Mark.None }, CyborgArms = 9 };
 
     public static void Paint(Painter p)
     {
-        var hero = new Cutout(p, new SKRect(0, 100, 650, Screen.Height), q => Fighter(q, Actor.Hero, facing: 1));
-        var rival = new Cutout(p, new SKRect(630, 100, Screen.Width, Screen.Height), q => Fighter(q, Actor.Rival, facing: -1));
+        var hero = new Cutout(p, new SKRect(0, 100, 650, Screen.Height), q => Fighter(q, Actor.Hero.Fierce(Mouth.Roar), facing: 1));
+        var rival = new Cutout(p, new SKRect(630, 100, Screen.Width, Screen.Height), q => Fighter(q, Cyborg, facing: -1));
         var random = new Random(7);
         Corners(p);
         Lights(p);

@@ -10,11 +10,11 @@ internal static class SunrisePoster
 
     static readonly Color Sunlight = 0xFFE9A0;
 
-    static Pose Triumph => Poses.Cheer with { Nod = -6, LeadGlove = new(92, -384), RearGlove = new(-116, -380) };
+    static Pose Triumph => Poses.Cheer with { Nod = -6, LeadGlove = new(90, -396), RearGlove = new(-112, -394) };
 
     public static void Paint(Painter p)
     {
-        var champion = new Cutout(p, new SKRect(0, 100, 480, Screen.Height), q => q.At(232, 858, () => Champion(q), 1.5f));
+        var champion = new Cutout(p, new SKRect(0, 100, 480, Screen.Height), q => q.At(236, 902, () => Champion(q), 1.42f));
         var coach = new Cutout(p, new SKRect(850, 160, Screen.Width, Screen.Height), q =>
             q.Transform(1250, 260, -1.6f, 1.6f, 0, () => q.Draw(Coaches.Standing[3], 0, 0)));
         var random = new Random(12);
@@ -53,9 +53,9 @@ internal static class SunrisePoster
 
     static void Champion(Painter p)
     {
-        p.At(-12, -424, () => ChampionBelt.Paint(p), 0.6f, -1);
-        Actor.Champion.Paint(p, Triumph);
-        Flashbulb(p, 10, -446, 16);
+        p.At(-11, -440, () => ChampionBelt.Paint(p), 0.6f, -1);
+        (Actor.Hero.Beaming() with { Grade = 8 }).Paint(p, Triumph);
+        Flashbulb(p, 12, -462, 16);
     }
 
     static void Confetti(Painter p, Random random)
@@ -66,7 +66,7 @@ internal static class SunrisePoster
         {
             var (x, y) = (random.Next(1280), random.Next(660));
             // Faces stay clear.
-            if (y is > 260 and < 450 && x is > 130 and < 340 or > 960 and < 1180)
+            if (y is > 260 and < 640 && x is > 60 and < 380 or > 960 and < 1180)
                 continue;
             p.At(x, y, () => p.Fill(scrap, colors[i % colors.Length]), random.Next(5, 13) / 10f, random.Next(360));
         }
