@@ -11,10 +11,10 @@ internal static class TapLesson
     static void Punch(Painter p, Letterer words)
     {
         p.FloorShadow(96, 340, 70);
-        Hang(p, bag: 1, 76, 34, 0.9f, -9);
+        Hang(p, bag: 1, 78, 50, 0.84f, -9);
         SymbolMotifs.Impact.Placed(52, 126, 1.05f)(p);
         p.At(-100, 338, () => Actor.Hero.Fierce(Mouth.Gritted).Paint(p, Poses.Straight), 0.8f);
-        words.Shout(new("퍽!", "POW!"), 152, 56, 38, 12);
+        words.Shout(new("퍽!", "POW!"), 156, 50, 36, 12);
         p.Press(160, 236, 0.9f, 8);
     }
 

@@ -10,6 +10,7 @@ public class TitleArtTests
         TitleArt.Background[0],
         TitleArt.Background[1],
         TitleArt.WindowIcon,
+        TitleArt.PromptPlate,
         .. Languages.Select(language => TitleArt.Logo[language]),
         .. from language in Languages from page in Enumerable.Range(0, HelpPages.Count) select HelpPages.Page(language, page),
     ]);

@@ -19,6 +19,8 @@ internal static class Logotype
                 Rim(p, word, Palette.Paper, 21);
             foreach (var word in new[] { ring, bound })
                 Rim(p, word, Palette.Ink, 15);
+            // Closes the gaps between the letters.
+            p.Fill(Svg("M-270-46H290L280 60Q0 34-285 60Z"), Palette.Ink);
             Extrude(p, ring, 0x2457C9);
             Extrude(p, bound, 0xC9252F);
             Face(p, ring, Color.White, 0xE3F1FF, 0x9CC6FF);

@@ -37,7 +37,8 @@ internal sealed record Actor(Likeness Face, int Grade)
     {
         var costume = new Costume(Dressed());
         var stockHead = costume.Of(Head);
-        foreach (var layer in new Puppet(costume).Arrange(pose))
+        // The head comes last, so that no arm hides the expression.
+        foreach (var layer in new Puppet(costume).Arrange(pose).OrderBy(layer => layer.Piece == stockHead))
             (layer.Piece == stockHead ? layer with { Piece = stockHead with { Picture = Portrait } } : layer).Paint(p);
     }
 

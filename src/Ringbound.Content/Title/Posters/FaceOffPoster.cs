@@ -18,13 +18,13 @@ internal static class FaceOffPoster
         Hips = new(-34, -126),
         Tilt = 16,
         Lean = 27,
-        Nod = 5,
+        Nod = 2,
         LeadGlove = new(76, -172),
         RearGlove = new(194, -248),
         RearRush = 0,
     };
 
-    static Actor Cyborg => Actor.Rival with { Face = Actor.Rival.Face with { Implant = Implant.Eye, Mark = Mark.None }, CyborgArms = 9 };
+    static Actor Cyborg => Actor.Rival with { Face = Actor.Rival.Face with { Implant = Implant.Eye, Mark = Mark.None }, CyborgArms = 11 };
 
     public static void Paint(Painter p)
     {

@@ -47,8 +47,8 @@ internal static class SunrisePoster
     static void Cloud(Painter p, float x, float y, float scale, Color color) => p.Transform(x, y, scale, Math.Abs(scale), 0, () =>
     {
         var cloud = Svg("M-150 0Q-130-16-104-14C-100-40-66-48-48-34C-38-72 22-72 32-36C52-48 80-38 84-16Q124-18 156 0Q0 12-150 0Z");
-        p.Fill(cloud, color.Mix(Sunlight, 0.55f));
-        p.Fill(cloud.Moved(-4, -5), color);
+        Wash(p, cloud, Gradients.Vertical(-60, 6, color.Shaded(0.1f), color, color.Mix(0xFFB08A, 0.6f)));
+        p.Fill(cloud.Scaled(0.7f, 0.4f, 120, 24), color.Mix(0xFFB08A, 0.4f));
     });
 
     static void Champion(Painter p)

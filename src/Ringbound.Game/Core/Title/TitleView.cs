@@ -21,8 +21,8 @@ public sealed class TitleView : Node
 
     static Image Prompt(TitleManager titleManager)
     {
-        var prompt = new Image(Frames.Plate) { Name = "prompt" }.Sized(400, 64);
-        prompt.Add(new Text(Style.Title.Sized(34), () => titleManager.TouchText).Fill(8));
+        var prompt = new Image(TitleArt.PromptPlate) { Name = "prompt" };
+        prompt.Add(new Text(Style.Title.Sized(34), () => titleManager.TouchText).At(32, 10, 356, 48));
         prompt.ShownWhen = () => !prompt.Scene!.Root.Children.Any(node => node is Dialog { Shown: true });
         var swell = new Channel(value => prompt.Scale = new Vector2(titleManager.AwaitsTouch ? value : 1));
         prompt.Add(new Animator { [Beat] = new Clip(1.2f, new Track(swell, new(0, 1), new(0.6f, 1.06f), new(1.2f, 1))) { Then = Beat } }).Trigger(Beat);
