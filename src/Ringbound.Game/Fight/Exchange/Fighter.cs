@@ -1,0 +1,42 @@
+namespace Ringbound.Game.Fight;
+
+/// <summary>One of the two boxers of a bout, as he stands now.</summary>
+/// <param name="condition">Where his health and stamina are kept: the player's last from bout to bout.</param>
+public sealed class Fighter(LocalStore condition, Func<Strength> strength)
+{
+    public Strength Strength => strength();
+
+    /// <summary>A computer boxer's slot. They play by simpler rules than boxers who belong to a player.</summary>
+    public int? LadderSlot { get; private init; }
+
+    public double Hp { get => condition[Stored.currentHp]; set => condition[Stored.currentHp] = value; }
+
+    public double Stamina { get => condition[Stored.currentStamina]; set => condition[Stored.currentStamina] = value; }
+
+    /// <summary>Stamina recovers only up to this, and it sinks while a round runs.</summary>
+    public double StaminaCap { get; set; }
+
+    public Act Act { get; set; }
+
+    /// <summary>The points of the present round.</summary>
+    public int Score { get; set; }
+
+    public double MinStamina => LadderSlot is null ? Strength.MinStamina : Strength.Jab;
+
+    public bool IsTired => Stamina < MinStamina;
+
+    /// <summary>A block never knocks out, so a boxer who is spent and at his last point of health can no longer block.</summary>
+    public bool CanBlock => !(IsTired && Hp == 1);
+
+    public static Fighter OnLadder(int slot) => Fresh(Ladder.StrengthAt(slot), slot);
+
+    public static Fighter Online(LocalStore values) => Fresh(Strength.Of(values, BuffSums.Of(values)), null);
+
+    static Fighter Fresh(Strength strength, int? slot) => new(new LocalStore(), () => strength)
+    {
+        LadderSlot = slot,
+        Hp = strength.MaxHp,
+        Stamina = strength.MaxStamina,
+        StaminaCap = strength.MaxStamina,
+    };
+}

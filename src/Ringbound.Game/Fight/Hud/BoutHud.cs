@@ -1,0 +1,71 @@
+namespace Ringbound.Game.Fight;
+
+/// <summary>Names and bars mirrored about the clock, the words over the ring, and what the player can still do.</summary>
+public sealed class BoutHud : Node
+{
+    const float BarWidth = 456;
+
+    static readonly Color Triumph = new(1, 0.92f, 0.016f);
+    static readonly Color Defeat = new(1, 0, 0);
+
+    readonly MainScene game;
+    readonly List<Vitals> bars = [];
+    readonly Text ResultText;
+    Bout? shown;
+
+    public BoutHud(MainScene game)
+    {
+        this.game = game;
+        ShownWhen = () => game.gameManager.Bout is not null;
+        Children =
+        [
+            .. Corner(Side.Player, () => Bout.Billing.Player, Palette.Red),
+            .. Corner(Side.Opponent, () => Bout.Billing.Opponent, Palette.Blue),
+            new Image(Frames.Panel)
+            {
+                new Text(Style.Label.In(Palette.Gold), () => FightTexts.Round.With(Bout.round)).At(8, 12, 112, 24),
+                new Text(Style.Title.Sized(52), () => Math.Min(Bout.remainTime, Bout.RoundSeconds)).At(8, 38, 112, 54),
+            }.At(576, 8, 128, 104),
+            new PointPanel(() => Bout),
+            new Text(Style.Title.Sized(52), () => FightTexts.Countdown(Bout)) { Name = "countdown" }.At(340, 0, 600, 72),
+            (ResultText = new Text(Style.Title.Sized(84), () => Bout.ResultText).At(240, 128, 800, 104)),
+            new StrategyButtons(game, width: 128, height: 48) { ShownWhen = () => Bout.CanWithdraw }.At(304, 664),
+            new Button(Style.Red, FightTexts.Withdraw) { Name = "fight", Click = () => game.gameManager.Fight(), ShownWhen = () => Bout.CanWithdraw }
+                .At(1000, 664, 136, 48),
+        ];
+        var countdown = Children.Single(child => child.Name == "countdown");
+        countdown.Refresh = () => countdown.At(340, Bout.IsOpening ? 144 : 320);
+    }
+
+    Bout Bout => game.gameManager.Bout!;
+
+    protected override void Update()
+    {
+        if (shown != Bout)
+            bars.ForEach(vitals => vitals.ClearTrail());
+        shown = Bout;
+        foreach (var vitals in bars)
+            vitals.UpdateHpStaminaText();
+        ResultText.Color = Bout.IsWon ? Triumph : Defeat;
+        // Once it is decided, the verdict is slammed onto the screen.
+        ResultText.Scale = Bout.IsOver ? Vector2.Lerp(ResultText.Scale, Vector2.One, 0.3f) : new Vector2(1.6f);
+    }
+
+    Node[] Corner(Side side, Func<Billing> billing, Color color)
+    {
+        var isRight = side == Side.Opponent;
+        var portrait = new Thumbnail { Color = color.Lit(0.25f) };
+        portrait.Subject.Source = () => billing().Face;
+        portrait.Subject.Scale = new Vector2(isRight ? -1.15f : 1.15f, 1.15f);
+        bars.Add(new Vitals(() => Bout[side], BarWidth, fillsFromRight: isRight));
+        return
+        [
+            portrait.At(Mirrored(8, 8, 104, 104)),
+            new Image(() => billing().Flag).At(Mirrored(120, 14, 44, 33)),
+            new Text(isRight ? Style.Label.Right.Sized(24) : Style.Label.Left.Sized(24), () => billing().Line).At(Mirrored(172, 10, 396, 40)),
+            bars[^1].At(Mirrored(116, 52, BarWidth, 58)),
+        ];
+
+        Rect Mirrored(float x, float y, float width, float height) => new(isRight ? Screen.Width - x - width : x, y, width, height);
+    }
+}
