@@ -30,6 +30,20 @@ public static class Boxers
         }
     }
 
+    /// <summary>At a ladder slot, unable to knock a neighbour out or to be knocked out by one.</summary>
+    public static Action<LocalStore> EvenMatch(int slot) => store =>
+    {
+        Place(store, slot, wins: 40, losses: 4);
+        Own(store, gold: 20 * Ladder.Reward(slot, 100), fans: 40 * slot * slot, gems: 860, tickets: 20, mileage: 40);
+        Equip(store, topGrade: 1 + slot / 36, refineLevel: 1, accessoryLevel: 0, grounds: 1 + slot / 50, skins: 0);
+        var (rival, sums) = (Ladder.StrengthAt(slot), BuffSums.Of(store));
+        foreach (var punch in (Ability[])[Ability.Jab, Ability.Straight, Ability.Uppercut])
+            store[punch.Value] = punch.Start * rival.MaxHp / 2 / sums.attackPowSum;
+        store[Ability.MaxHp.Value] = 40_000 * rival.Uppercut / sums.hpPowSum;
+        store[Ability.MaxStamina.Value] = 2_000 * rival.MaxHp / sums.staminaPowSum;
+        store[Stored.currentHp] = store[Stored.currentStamina] = 1e50;
+    };
+
     /// <summary>The match snapshot of a boxer in one of these states.</summary>
     public static string Snapshot(Action<LocalStore>? boxer = null)
     {

@@ -30,7 +30,7 @@ public class Window : Image
 
     public Button AddInfoButton(Action open) => AddBarButton(new IconButton(Style.Blue, Icon.Info) { Name = "info", Click = open });
 
-    protected override void Arrange() => barButtons.At(Size.X - 12 - barButtons.Size.X, 7);
+    public Button AddBarButton(Button button, float width = 48) => barButtons.Add(button.Sized(width, ButtonSide));
 
-    Button AddBarButton(Button button) => barButtons.Add(button.Sized(ButtonSide + 4, ButtonSide));
+    protected override void Arrange() => barButtons.At(Size.X - 12 - barButtons.Size.X, 7);
 }

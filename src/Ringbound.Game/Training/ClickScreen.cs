@@ -60,12 +60,12 @@ public sealed class ClickScreen(MainScene game) : MainComponent(game)
 
     void SandBackHit()
     {
-        var (damage, isCritical, sound) = gameManager.TrainingPunch();
+        var (blow, sound) = animationEventManager.TrainingPunch();
         dataCtrl.gold += StrikeGold;
         dataCtrl.sandbagHitCount++;
         gym.Sandback.Hit();
         audioManager.PlayerPunchPlay(sound);
-        Invoke(() => ShowBagHit(damage, isCritical), PunchLands);
+        Invoke(() => ShowBagHit(blow.Damage, blow.IsCritical), PunchLands);
     }
 
     void ShowBagHit(double damage, bool critical)

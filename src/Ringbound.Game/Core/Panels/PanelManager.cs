@@ -82,13 +82,6 @@ public sealed class PanelManager : MainComponent
             PanelOnOff(CyborgPanel);
     }
 
-    public void FightInfoPanelOnOff()
-    {
-        PanelOnOff(FightInfoPanel);
-        if (FightInfoPanel.Shown)
-            fightManager.OpponentListSetting();
-    }
-
     /// <summary>Every video offer leads here, so a second press leaves the panel open.</summary>
     public void AdsPanelOnOff()
     {

@@ -8,20 +8,20 @@ public sealed class ProfileFigures(MainScene game)
     /// <summary>The abilities as a bout uses them.</summary>
     public (Stat, Func<Phrase>)[] Stats =>
     [
-        (Stat.Jab, () => Punch(Ability.Jab)),
-        (Stat.Straight, () => Punch(Ability.Straight)),
-        (Stat.Uppercut, () => Punch(Ability.Uppercut)),
+        (Stat.Jab, () => Numbers.Whole(Strength.PlainDamage(Strength.Jab))),
+        (Stat.Straight, () => Numbers.Whole(Strength.PlainDamage(Strength.Straight))),
+        (Stat.Uppercut, () => Numbers.Whole(Strength.PlainDamage(Strength.Uppercut))),
         (Stat.CriticalPower, () => ProfileTexts.Times.With(Numbers.TwoDecimals(store[Ability.CriticalPower.Value]))),
-        (Stat.CriticalChance, () => Percent((store[Ability.CriticalProbability.Value] + 10 * Coach + 5 * store[Accessory.Dumbbell.Level]) * 0.1f)),
-        (Stat.Health, () => Numbers.Whole(Buffed(Ability.MaxHp, Sums.hpPowSum))),
+        (Stat.CriticalChance, () => Percent(Strength.CriticalChance * 0.1f)),
+        (Stat.Health, () => Numbers.Whole(Strength.MaxHp)),
         (Stat.HealthRecovery, () => PerSecond(Buffed(Ability.RecoverHp, Sums.recoverHpSum))),
-        (Stat.Stamina, () => Numbers.Whole(Buffed(Ability.MaxStamina, Sums.staminaPowSum))),
-        (Stat.RequiredStamina, () => Numbers.Whole(game.gameManager.minStamina)),
+        (Stat.Stamina, () => Numbers.Whole(Strength.MaxStamina)),
+        (Stat.RequiredStamina, () => Numbers.Whole(Strength.MinStamina)),
         (Stat.StaminaRecovery, () => PerSecond(Buffed(Ability.RecoverStamina, Sums.recoverStaminaSum))),
         (Stat.StaminaEfficiency, () => Percent(store[Ability.StaminaEfficiency.Value] + Sums.staminaEfficiencyBuffSum)),
-        (Stat.Defense, () => Numbers.Whole(Buffed(Ability.Deffence, Sums.defenceBuffSum))),
-        (Stat.Evasion, () => Percent((store[Ability.Evasion.Value] + Sums.evasionBuffSum) * 0.1f)),
-        (Stat.CriticalResistance, () => Percent(5 * Coach)),
+        (Stat.Defense, () => Numbers.Whole(Strength.Defence)),
+        (Stat.Evasion, () => Percent(Strength.Evasion * 0.1f)),
+        (Stat.CriticalResistance, () => Percent(5 * Strength.Coach)),
     ];
 
     public (Stat, Func<Phrase>)[] Buffs =>
@@ -41,7 +41,7 @@ public sealed class ProfileFigures(MainScene game)
 
     BuffSums Sums => game.adsBuffManager.Sums;
 
-    int Coach => store[ItemKind.Coach.Worn];
+    Strength Strength => game.gameManager.Fighter.Strength;
 
     static string Percent(double value) => Numbers.OneDecimal(value) + "%";
 
@@ -50,10 +50,4 @@ public sealed class ProfileFigures(MainScene game)
     static Phrase PerSecond(double value) => ProfileTexts.PerSecond.With(Numbers.OneDecimal(value));
 
     double Buffed(Ability ability, double percent) => store[ability.Value] * (percent * 0.01f);
-
-    string Punch(Ability punch)
-    {
-        var power = Buffed(punch, Sums.attackPowSum);
-        return Numbers.Whole(power + power * store[Ability.CriticalPower.Value] * store[Accessory.FistBandage.Level] * 0.005f);
-    }
 }

@@ -11,6 +11,7 @@ public sealed class BoutHud : Node
     readonly MainScene game;
     readonly List<Vitals> bars = [];
     readonly Text ResultText;
+    readonly Text restTimeText;
     Bout? shown;
 
     public BoutHud(MainScene game)
@@ -27,14 +28,12 @@ public sealed class BoutHud : Node
                 new Text(Style.Title.Sized(52), () => Math.Min(Bout.remainTime, Bout.RoundSeconds)).At(8, 38, 112, 54),
             }.At(576, 8, 128, 104),
             new PointPanel(() => Bout),
-            new Text(Style.Title.Sized(52), () => FightTexts.Countdown(Bout)) { Name = "countdown" }.At(340, 0, 600, 72),
+            (restTimeText = new Text(Style.Title.Sized(52), () => FightTexts.Countdown(Bout)).Sized(600, 72)),
             (ResultText = new Text(Style.Title.Sized(84), () => Bout.ResultText).At(240, 128, 800, 104)),
             new StrategyButtons(game, width: 128, height: 48) { ShownWhen = () => Bout.CanWithdraw }.At(304, 664),
             new Button(Style.Red, FightTexts.Withdraw) { Name = "fight", Click = () => game.gameManager.Fight(), ShownWhen = () => Bout.CanWithdraw }
                 .At(1000, 664, 136, 48),
         ];
-        var countdown = Children.Single(child => child.Name == "countdown");
-        countdown.Refresh = () => countdown.At(340, Bout.IsOpening ? 144 : 320);
     }
 
     Bout Bout => game.gameManager.Bout!;
@@ -46,6 +45,7 @@ public sealed class BoutHud : Node
         shown = Bout;
         foreach (var vitals in bars)
             vitals.UpdateHpStaminaText();
+        restTimeText.At(340, Bout.IsOpening ? 144 : 320);
         ResultText.Color = Bout.IsWon ? Triumph : Defeat;
         // Once it is decided, the verdict is slammed onto the screen.
         ResultText.Scale = Bout.IsOver ? Vector2.Lerp(ResultText.Scale, Vector2.One, 0.3f) : new Vector2(1.6f);

@@ -24,7 +24,7 @@ public sealed class FightInfoView : Panel
     public FightInfoView(MainScene game) : base(game, Icon.MenuMatch, LadderTexts.InfoTitle)
     {
         this.game = game;
-        var (fights, panels) = (game.gameManager, () => game.panelManager);
+        var fights = game.gameManager;
         FightView.AddLadderInfoButtons(this, game);
         Body.ShownWhen = () => game.fightManager.Chosen is not null;
         Body.Add(new Node
@@ -34,7 +34,7 @@ public sealed class FightInfoView : Panel
             new Image(Icons.Of(Icon.Versus)).At(460, 0, 120, 120),
             new Image(Frames.Well) { new Column(gap: 0) { Children = [.. Lines.Select(Comparison)] }.At(4, 4) }.At(0, 128, BodyWidth, 288),
             new StrategyButtons(game, width: 201, height: 48).At(0, 424),
-            new Button(Style.Slate, LadderTexts.Back) { Click = () => panels().PanelOnOff(panels().FightPanel) }.At(0, 480, 201, 72),
+            new Button(Style.Slate, LadderTexts.Back) { Click = () => game.panelManager.PanelOnOff(game.panelManager.FightPanel) }.At(0, 480, 201, 72),
             new Button(Style.Green, () => FightTexts.FightOrWait(game.dataCtrl.remainTimeFight))
             {
                 Name = "start fight",

@@ -48,7 +48,7 @@ public sealed class Matchmaker(MainScene game) : MainComponent(game)
 
     bool HasStamina()
     {
-        var isTired = upgradeManager.currentStamina < gameManager.minStamina;
+        var isTired = gameManager.Fighter.IsTired;
         if (isTired)
             messageManager.MessageOn(MessageKind.NotEnoughStamina);
         return !isTired;
@@ -87,7 +87,7 @@ public sealed class Matchmaker(MainScene game) : MainComponent(game)
         // The board's name has passed the service's rules; the snapshot's is whatever its owner wrote.
         values[Stored.playerName] = row.DisplayName;
         var own = standing.Own!;
-        var opponent = new OnlineOpponent(values, row.Country?.ToLowerInvariant(), row.Position, standing.IsChampion(row));
+        var opponent = new OnlineOpponent(values, row.Country?.ToLowerInvariant(), row.Position, standing.Board == Board.Fight && standing.IsChampion(row));
         defendsTitle = standing.Board == Board.Fight && standing.IsChampion(own);
         backendManager.Record.BookLoss(standing.Board);
         store.Add(Stored.fightTicket, isTicket ? -TicketPrice : 0);

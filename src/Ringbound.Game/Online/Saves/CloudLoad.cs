@@ -57,10 +57,9 @@ public sealed class CloudLoad(MainScene game) : MainComponent(game)
             dataCtrl.serverBugReward = ServerFault.Due;
         messageManager.MessageOn(MessageKind.LoadComplete);
 
-        // RESTART COOLDOWNS
+        gameManager.CoolDowns.RestartBoth();
         adsBuffManager.CheckAdsBuff();
         gameManager.PlayerSetting();
-        fightManager.OpponentListSetting();
         clickScreen.RestartFanGoldPlus();
     }
 

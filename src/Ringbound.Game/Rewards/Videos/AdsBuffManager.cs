@@ -99,12 +99,7 @@ public sealed class AdsBuffManager : MainComponent
 
     void Switch(Boost boost, bool on)
     {
-        var changed = on ? boostsOn.Add(boost.Kind) : boostsOn.Remove(boost.Kind);
-        if (!changed)
-            return;
-        BuffSumSetting();
-        // The ladder's rewards have the gold boost worked into them.
-        if (boost == Offer.Gold5)
-            fightManager.OpponentListSetting();
+        if (on ? boostsOn.Add(boost.Kind) : boostsOn.Remove(boost.Kind))
+            BuffSumSetting();
     }
 }

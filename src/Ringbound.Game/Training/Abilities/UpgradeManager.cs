@@ -1,15 +1,11 @@
 namespace Ringbound.Game.Training;
 
-/// <summary>Sells the abilities' upgrades and keeps the boxer's live health and stamina.</summary>
+/// <summary>Sells the abilities' upgrades.</summary>
 public sealed class UpgradeManager(MainScene game) : MainComponent(game)
 {
     /// <summary>The abilities that the fight bars and the punch costs are made from.</summary>
     static readonly Ability[] SetUpForFights =
         [Ability.Jab, Ability.Straight, Ability.Uppercut, Ability.MaxStamina, Ability.StaminaEfficiency];
-
-    public double currentHp { get => store[Stored.currentHp]; set => store[Stored.currentHp] = value; }
-
-    public double currentStamina { get => store[Stored.currentStamina]; set => store[Stored.currentStamina] = value; }
 
     public double Price(Ability ability) => CostGrowth.Price(store[ability.Cost], store[Accessory.Wallet.Level]);
 
@@ -32,7 +28,7 @@ public sealed class UpgradeManager(MainScene game) : MainComponent(game)
         if (SetUpForFights.Contains(ability))
             gameManager.PlayerSetting();
         else if (ability == Ability.MaxHp)
-            gameManager.RestartHpRecover();
+            gameManager.Recovery.RestartHpRecover();
         audioManager.PlayEfx(Sounds.upgradeEfx);
     }
 }
