@@ -7,13 +7,12 @@ public sealed record GoldExchange(ShopPicture Picture, int Gems, int Factor)
     public static readonly GoldExchange[] All = [new(ShopPicture.Gold1, 30, 1), new(ShopPicture.Gold2, 300, 15), new(ShopPicture.Gold3, 3_000, 200)];
 
     /// <summary>The offer follows the boxer up the ladder. Only the bought gold boost raises it, not one from a video.</summary>
-    /// <param name="boutReward">The gold for a win on the boxer's slot, which has the gold boost in it.</param>
-    public double Gold(LocalStore store, double goldPowSum, double boutReward)
+    public double Gold(LocalStore store, double goldPowSum)
     {
         var boost = goldPowSum * 0.01f;
         var ownsBoost = Offer.Gold5.IsPermanent(store);
         if ((Stage)store[Stored.rankGrade] > Stage.Pro)
-            return boutReward * 10 / (ownsBoost ? 1 : boost) * Factor;
+            return Ladder.Reward(store[Stored.playerRank], goldPowSum) * 10 / (ownsBoost ? 1 : boost) * Factor;
         double steps = store[Stored.playerRank] + 1;
         return steps * steps * 30_000 * (ownsBoost ? boost : 1) * Factor;
     }

@@ -13,7 +13,7 @@ public sealed class ShopManager(MainScene game) : MainComponent(game)
 
     public bool IsDoubled(Pack pack) => store[pack.LastDoubled] < x2Event;
 
-    public double GoldFor(GoldExchange exchange) => exchange.Gold(store, adsBuffManager.Sums.goldPowSum, Ladder.Reward(dataCtrl.playerRank, adsBuffManager.Sums.goldPowSum));
+    public double GoldFor(GoldExchange exchange) => exchange.Gold(store, adsBuffManager.Sums.goldPowSum);
 
     public void Purchase(Product product)
     {
