@@ -5,6 +5,7 @@ public static class TitleShots
     public static Shot[] All =>
     [
         AtTitle("title", device => device.Store[Stored.privatePolicy] = 1, _ => { }),
+        new("title-sunrise", Sunrise),
         AtTitle("title-policy", _ => { }, game => ((TitleScene)game.Scene).titleManager.PrivatePolicyPanel.Shown = true),
         AtTitle("title-register", _ => { }, game => game.Touch()),
         AtTitle("title-login-failed", device => Fake(device).Fails = true, game => LogIn(game, new string('뷁', AccountRules.LongestName))),
@@ -13,6 +14,13 @@ public static class TitleShots
     ];
 
     static FakeBackend Fake(HeadlessDevice device) => (FakeBackend)device.Backend;
+
+    static HeadlessGame Sunrise(HeadlessDevice given)
+    {
+        var device = new HeadlessDevice { Language = given.Language, Random = new ScriptedRandom(1) };
+        device.Store[Stored.privatePolicy] = 1;
+        return device.StartAtTitle();
+    }
 
     static void LogIn(HeadlessGame game, string name)
     {

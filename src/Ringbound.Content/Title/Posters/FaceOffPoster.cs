@@ -24,7 +24,7 @@ internal static class FaceOffPoster
         RearRush = 0,
     };
 
-    static Actor Cyborg => Actor.Rival with { Face = Actor.Rival.Face with { Implant = Implant.Eye, Mark = Mark.None }, CyborgArms = 11 };
+    static Actor Cyborg => Actor.Rival with { Face = Actor.Rival.Face with { Implant = Implant.Eye, Mark = Mark.None }, CyborgArms = 10 };
 
     public static void Paint(Painter p)
     {
