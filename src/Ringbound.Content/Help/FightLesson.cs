@@ -34,9 +34,10 @@ internal static class FightLesson
         p.Transform(92, 300, -0.72f, 0.72f, 0, () => Actor.Rival.Fierce(Mouth.Roar).Paint(p, Poses.Recoil));
         SymbolMotifs.Impact.Placed(76, 102, 0.85f)(p);
         p.At(-70, 300, () => Actor.Hero.Fierce(Mouth.Roar).Paint(p, Poses.Straight), 0.72f);
-        p.Button(-4, 316, 208, 68, Palette.Red);
-        words.Outlined(new("경기시작", "Fight"), -8, 312, 34, Color.White);
-        p.Press(84, 304, 0.8f, -62);
+        p.Button(-22, 316, 256, 68, Palette.Red);
+        p.Sticker(Icon.MenuMatch, -114, 313, 56);
+        words.Outlined(new("경기시작", "Fight"), -8, 312, 33, Color.White);
+        p.Press(94, 300, 0.75f, -62);
     }
 
     static void Victory(Painter p, Letterer words)

@@ -7,6 +7,7 @@ internal static class SunrisePoster
 {
     const float SunX = 640;
     const float SunY = 540;
+    const int CoachWithTrophy = 10;
 
     static readonly Color Sunlight = 0xFFE9A0;
 
@@ -14,9 +15,9 @@ internal static class SunrisePoster
 
     public static void Paint(Painter p)
     {
-        var champion = new Cutout(p, new SKRect(0, 100, 480, Screen.Height), q => q.At(236, 902, () => Champion(q), 1.42f));
+        var champion = new Cutout(p, new SKRect(0, 100, 480, Screen.Height), q => q.At(226, 880, () => Champion(q), 1.38f));
         var coach = new Cutout(p, new SKRect(850, 160, Screen.Width, Screen.Height), q =>
-            q.Transform(1250, 260, -1.6f, 1.6f, 0, () => q.Draw(Coaches.Standing[3], 0, 0)));
+            q.Transform(1264, 244, -1.75f, 1.75f, 0, () => q.Draw(Coaches.Standing[CoachWithTrophy], 0, 0)));
         var random = new Random(12);
         Sky(p, random);
         Skyline.Paint(p, random);
@@ -65,8 +66,8 @@ internal static class SunrisePoster
         for (var i = 0; i < 70; i++)
         {
             var (x, y) = (random.Next(1280), random.Next(660));
-            // Faces stay clear.
-            if (y is > 260 and < 640 && x is > 60 and < 380 or > 960 and < 1180)
+            // The figures stay clear.
+            if (y is > 260 and < 640 && x is > 60 and < 380 or > 900 and < 1180)
                 continue;
             p.At(x, y, () => p.Fill(scrap, colors[i % colors.Length]), random.Next(5, 13) / 10f, random.Next(360));
         }
