@@ -57,7 +57,7 @@ internal static class CoachProps
             case Prop.Fan:
                 p.Solid(Svg("M0 2 L-22 -42 Q6 -64 32 -34Z"), Palette.Paper, 2.6f, details: () =>
                 {
-                    p.Fill(Circle(5, -36, 9), Palette.Red);
+                    p.Stroke(Svg("M-22 -42 Q6 -64 32 -34"), Palette.Blue, 16);
                     p.Stroke(Svg("M0 2 L-10 -52 M0 2 L5 -56 M0 2 L20 -48"), Wood, 1.5f);
                 });
                 break;
