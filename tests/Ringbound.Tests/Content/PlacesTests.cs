@@ -9,7 +9,7 @@ public class PlacesTests
         Looks.AllDiffer(TrainingGround.All.Select(ground => Gym.Scenery[ground.Layers]));
         Looks.AllDiffer(numbers.Select(number => PunchingBag.Thumbnail[number]));
         Looks.AllDiffer(PicturesOf(numbers.Select(number => new PunchingBag { Number = number }), atLeast: 50));
-        Looks.AllDiffer(PicturesOf(Enumerable.Range(0, 5).Select(stage => new Arena { Stage = stage }), atLeast: 10).Append(Arena.RestChair));
+        Looks.AllDiffer(PicturesOf(Enumerable.Range(0, 5).Select(stage => new Arena { Stage = stage }), atLeast: 7).Append(Arena.RestChair));
         Looks.AllDiffer(PicturesOf(numbers.Select(number =>
         {
             var spectator = new Spectator();

@@ -33,7 +33,7 @@ public static class BoxerSheets
         Sheet.Of("boxer-parts", 13, from limb in Enum.GetValues<Limb>() from grade in Enumerable.Range(1, 13) select GearPictures.CyborgPart(limb, grade)),
     ];
 
-    static BoxerFigure Player(int grade, int cyborg = 0)
+    internal static BoxerFigure Player(int grade, int cyborg = 0)
     {
         var figure = new BoxerFigure(Wardrobe.Player);
         var tint = cyborg > 0 ? Color.White : SkinTones.Asian01;
@@ -59,7 +59,7 @@ public static class BoxerSheets
 
     static Node Flexing(BoxerFigure figure) => Doing(figure, BoxerTrigger.Display, 2);
 
-    static Node Doing(BoxerFigure figure, BoxerTrigger trigger, float seconds)
+    internal static Node Doing(BoxerFigure figure, BoxerTrigger trigger, float seconds)
     {
         figure.Trigger(trigger);
         return Sheet.After(seconds, figure);

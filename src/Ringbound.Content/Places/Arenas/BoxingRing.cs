@@ -2,86 +2,103 @@ using static Ringbound.Content.SetPainting;
 
 namespace Ringbound.Content;
 
-/// <summary>The ring of a bout, cut open at the front and sides so that nothing hides the boxers.</summary>
-internal sealed record BoxingRing(Color Canvas, Color Apron, Color Trim, Color Rope, Func<SKPath> Emblem, string Caption)
+/// <summary>The ring seen from the front, its near ropes left out so that nothing crosses the boxers.</summary>
+/// <param name="Ropes">From the top one down.</param>
+internal sealed record BoxingRing(Color Canvas, Color Border, Color Apron, Color Trim, Color[] Ropes, string Slogan, bool Glows = false)
 {
-    public static readonly Rect RopeStrip = new(164, 308, 952, 236);
+    /// <summary>The far edge of the canvas.</summary>
+    public const float Back = 500;
 
-    const float Far = 516;
-    const float Near = 670;
+    const float Front = 656;
+    const float Foot = 688;
+    const float PostX = 196;
+    const float PostFoot = 512;
+    const float PostHeight = 180;
 
-    static readonly Color Steel = 0x98A0B8;
+    // The side ropes leave the picture on their way to the near posts.
+    const float NearPostX = -90;
+    const float NearScale = 1.6f;
 
-    public bool Glows { get; init; }
-
-    public static void PaintStool(Painter p)
+    /// <param name="emblem">Paints what is printed on the canvas, as seen from above, around the origin.</param>
+    public void PaintPlatform(Painter p, Action emblem)
     {
-        p.Glow(60, 103, 58, 7, Shadow(0.5f));
-        p.Cord(Svg("M46 30L42 96M74 30L78 96"), Steel.Shaded(0.35f), 6);
-        p.Cord(Svg("M27 72Q60 82 93 72"), Steel, 4);
-        p.Cord(Svg("M34 30L22 103M86 30L98 103"), Steel, 7);
-        p.Solid(Svg("M16 17C16 4 104 4 104 17V28C104 42 16 42 16 28Z"), 0x8A5434);
-        p.Flat(Ellipse(60, 16, 44, 9), 0xC48850, 2);
-    }
-
-    public void PaintDeck(Painter p)
-    {
-        var deck = Polygon(168, Far, 1112, Far, 1172, Near, 108, Near);
-        p.Glow(640, 660, 720, 150, Shadow(0.6f));
-        p.Fill(deck, Gradients.Vertical(Far, Near, Canvas.Shaded(0.3f), Canvas, Canvas));
-        p.Clip(deck, () => PaintCanvas(p));
-        p.Outline(deck);
-        p.Solid(Box(108, Near, 1064, 70, 3), Apron, depth: 4);
-        p.Cord(Line(110, Near + 1, 1170, Near + 1), Canvas.Lit(0.15f), 6);
-        p.Fill(Letters(Caption, 640, 698, 26), Trim.WithAlpha(0.85f));
-        foreach (var x in (float[])[220, 300, 380, 900, 980, 1060])
-            p.Fill(Star(x, 699, 11, 5), Trim.WithAlpha(0.55f));
-        if (Glows)
-            p.Neon(deck, Trim, 4);
+        var mat = Polygon(166, Back, 1114, Back, 1400, Front, -120, Front);
+        p.Fill(mat, Border);
+        p.Clip(mat, () =>
+        {
+            var inner = Polygon(236, Back + 17, 1044, Back + 17, 1268, Front - 13, 12, Front - 13);
+            p.Fill(inner, Canvas);
+            p.Stroke(inner, Trim.WithAlpha(0.7f), 2.5f);
+            p.Clip(inner, () => BothSides(p, corner => p.Fill(Polygon(236, 517, 356, 517, 160, 560), corner.WithAlpha(0.65f))));
+            p.Transform(640, 584, 1, 0.21f, 0, emblem);
+            PaintWear(p);
+            p.Band(Back, Front, Shadow(0.34f), Shadow(0.06f), Shadow(0), Shadow(0.06f));
+            p.Glow(640, 596, 430, 76, Shine(Glows ? 0.08f : 0.26f));
+        });
+        p.Outline(mat, 2.5f);
+        PaintApron(p);
     }
 
     public void PaintRopes(Painter p)
     {
-        foreach (var x in (float[])[186, 1094])
+        BothSides(p, _ => p.Prop(Box(PostX - 25, PostFoot - PostHeight - 6, 16, PostHeight + 2, 6), 0x9AA2BC));
+        foreach (var (i, color) in Ropes.Index())
+            PaintRope(p, Svg(FormattableString.Invariant($"M{PostX} {RopeY(i)}Q640 {RopeY(i) + 14} {Screen.Width - PostX} {RopeY(i)}")), color, 6);
+        BothSides(p, corner =>
         {
-            p.Glow(x, 532, 22, 8, Shadow(0.6f));
-            p.Prop(Box(x - 9, 324, 18, 210, 5), Steel.Mix(Trim, 0.4f));
-            p.Prop(Circle(x, 322, 11), Trim);
-        }
-        foreach (var y in (float[])[354, 408, 462])
-        {
-            var rope = Svg("M200 0Q640 12 1080 0").Moved(0, y);
-            if (Glows)
-                p.Neon(rope, Rope, 5);
-            else
-                p.Cord(rope, Rope, 6);
-        }
-        foreach (var x in (float[])[400, 880])
-            p.Flat(Box(x - 4, 352, 8, 122, 3), Rope.Shaded(0.2f), 1.5f);
-        Pad(p, 212, Palette.Red);
-        Pad(p, 1068, Palette.Blue);
-    }
-
-    void PaintCanvas(Painter p)
-    {
-        p.Fill(Polygon(160, Far, 330, Far, 120, 630), Palette.Red.WithAlpha(0.5f));
-        p.Fill(Polygon(1120, Far, 950, Far, 1160, 630), Palette.Blue.WithAlpha(0.5f));
-        p.Stroke(Polygon(214, 534, 1066, 534, 1118, 654, 162, 654), Trim.WithAlpha(0.4f), 3);
-        for (var x = 325; x < 1000; x += 158)
-            p.Stroke(Line(x, Far, 640 + (x - 640) * 1.13f, Near), Shadow(0.08f), 2);
-        p.Transform(640, 596, 4.6f, 1, 0, () =>
-        {
-            p.Fill(Circle(0, 0, 52), Apron.WithAlpha(0.35f));
-            p.Stroke(Circle(0, 0, 48), Trim.WithAlpha(0.5f), 1.6f);
-            p.Fill(Emblem(), Trim.WithAlpha(0.45f));
+            p.Flat(Box(416, RopeY(0), 7, RopeY(Ropes.Length - 1) - RopeY(0) + 11, 3), Glows ? Border : 0xC8C4CC, 1.5f);
+            foreach (var (i, color) in Ropes.Index())
+                PaintRope(p, Line(PostX, RopeY(i), NearPostX, Front + 14 - (PostFoot - RopeY(i)) * NearScale), color, 8);
+            PaintPad(p, corner);
         });
-        p.Glow(640, 606, 460, 90, Shine(0.2f));
     }
 
-    void Pad(Painter p, float x, Color color) => p.At(x, 334, () =>
+    float RopeY(int rope) => PostFoot - PostHeight + 26 + rope * 112f / (Ropes.Length - 1);
+
+    void PaintRope(Painter p, SKPath line, Color color, float width)
     {
-        p.Solid(Svg("M-17 6Q0-6 17 6Q23 90 17 178Q0 190-17 178Q-23 90-17 6Z"), color, 2.5f, 8, () =>
-            p.Stroke(Svg("M-22 44Q0 52 22 44M-22 138Q0 146 22 138"), Shadow(0.3f), 2));
-        p.At(-1, 94, () => p.Fill(Emblem(), Shine(0.85f)), 0.4f);
+        if (Glows)
+            p.LightTube(line, color, width * 0.7f);
+        else
+            p.Cord(line, color, width);
+    }
+
+    void PaintPad(Painter p, Color corner) => p.At(PostX + 2, PostFoot - PostHeight, () =>
+    {
+        p.Solid(Svg("M-19 12Q-19 3 0 3Q19 3 19 12Q23 86 19 160Q19 169 0 169Q-19 169-19 160Q-23 86-19 12Z"), corner, 2.5f, 8, () =>
+        {
+            p.Stroke(Svg("M-22 24Q0 31 22 24M-22 144Q0 151 22 144"), Trim, 6);
+            p.Stroke(Svg("M-20 54Q-12 58-7 56M20 116Q12 120 7 118"), Shadow(0.3f), 2);
+            p.At(-1, 86, () => p.Fill(Emblems.Glove(), Shine(0.85f)), 0.46f);
+        });
     });
+
+    void PaintWear(Painter p)
+    {
+        BothSides(p, _ => p.FloorShadow(PostX + 2, PostFoot - 2, 44));
+        p.Stroke(Svg("M250 530Q640 538 1030 530M215 548Q640 557 1065 548"), Shadow(0.06f), 4);
+        p.Stroke(Svg("M300 612q30-7 62-3M330 622q18-4 36-2M900 566q34-2 58 6M960 618q26-6 54 0M420 548q20-4 44-1M140 626q26-9 58-8"), Shadow(0.1f), 2);
+    }
+
+    void PaintApron(Painter p)
+    {
+        p.Band(Foot, Foot + 20, Shadow(0.6f), Shadow(0));
+        p.Band(Front, Foot, Apron.Shaded(0.3f), Apron, Apron.Shaded(0.2f));
+        for (var x = 20; x < Screen.Width; x += 62)
+            p.Fill(Polygon(x, Front, x + 7, Foot, x - 3, Foot), Shadow(0.13f));
+        foreach (var x in (int[])[330, 950])
+        {
+            p.Fill(Letters(Slogan, x, Front + 18, 18), Trim);
+            p.Fill(Star(x - 124, Front + 18, 8, 3.5f), Trim);
+            p.Fill(Star(x + 124, Front + 18, 8, 3.5f), Trim);
+        }
+        p.Outline(Line(0, Foot, Screen.Width, Foot), 2.5f);
+        PaintRope(p, Line(0, Front, Screen.Width, Front), Glows ? Trim : Border, 6);
+    }
+
+    static void BothSides(Painter p, Action<Color> paint)
+    {
+        paint(Palette.Red);
+        p.Transform(Screen.Width, 0, -1, 1, 0, () => paint(Palette.Blue));
+    }
 }

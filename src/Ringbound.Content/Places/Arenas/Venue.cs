@@ -1,24 +1,31 @@
 namespace Ringbound.Content;
 
-/// <summary>A stage's two pictures, between which the crowd sits.</summary>
-internal sealed class Venue(Action<Painter> paintHall, BoxingRing ring)
+/// <summary>Where a stage's bouts are held.</summary>
+internal abstract class Venue
 {
-    public static readonly Venue[] ByStage =
-    [
-        new(SchoolHall.Paint, new(Canvas: 0xB8B49C, Apron: 0x3C6C58, Trim: 0xF0E4C0, Rope: 0xCCB488, Emblems.Glove, "AMATEUR BOXING")),
-        new(TelevisedArena.Paint, new(Canvas: 0x5484C8, Apron: 0x1E2850, Trim: 0xF0F0F8, Rope: 0xC4C8DC, () => Star(0, 2, 32, 14), "PRO FIGHT NIGHT")),
-        new(WorldStadium.Paint, new(Canvas: 0xB4C0D0, Apron: 0x14606C, Trim: 0xFFE08C, Rope: 0x58B8C0, Emblems.Cup, "WORLD CHAMPIONSHIP")),
-        new(HallOfFame.Paint, new(Canvas: 0x983444, Apron: 0x38202C, Trim: 0xFFC53D, Rope: 0xE0A838, Emblems.Crown, "HALL OF LEGENDS")),
-        new(Laboratory.Paint, new(Canvas: 0x384874, Apron: 0x161A34, Trim: 0x48F0E8, Rope: 0xD850D0, Emblems.Bolt, "COMBAT LAB") { Glows = true }),
-    ];
+    public abstract BoxingRing Ring { get; }
 
-    public Picture Hall { get; } = Painter.Picture(Screen.Width, Screen.Height, p =>
+    public void Paint(Painter p)
     {
-        paintHall(p);
-        ring.PaintDeck(p);
-        p.Vignette(0.5f);
-    });
+        PaintHall(p);
+        Ring.PaintPlatform(p, () => PaintEmblem(p));
+        PaintLight(p);
+        p.Vignette(0.42f);
+        Ring.PaintRopes(p);
+    }
 
-    public Picture Ropes { get; } = Painter.Picture(BoxingRing.RopeStrip.Width, BoxingRing.RopeStrip.Height, p =>
-        p.At(-BoxingRing.RopeStrip.X, -BoxingRing.RopeStrip.Y, () => ring.PaintRopes(p)));
+    /// <summary>Everything behind and around the ring.</summary>
+    protected abstract void PaintHall(Painter p);
+
+    /// <summary>The print in the middle of the canvas, up to 250 from the origin.</summary>
+    protected abstract void PaintEmblem(Painter p);
+
+    protected abstract void PaintLight(Painter p);
+
+    /// <summary>Paints on the left and again, mirrored, on the right.</summary>
+    protected static void Mirrored(Painter p, Action paint)
+    {
+        paint();
+        p.Transform(Screen.Width, 0, -1, 1, 0, paint);
+    }
 }
