@@ -53,7 +53,7 @@ internal sealed record BoxingRing(Color Canvas, Color Border, Color Apron, Color
         });
     }
 
-    float RopeY(int rope) => PostFoot - PostHeight + 26 + rope * 112f / (Ropes.Length - 1);
+    float RopeY(int rope) => PostFoot - PostHeight + 26 + rope * 98f / (Ropes.Length - 1);
 
     void PaintRope(Painter p, SKPath line, Color color, float width)
     {

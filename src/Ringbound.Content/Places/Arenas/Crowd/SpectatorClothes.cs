@@ -13,11 +13,11 @@ internal sealed record SpectatorClothes(
     public static readonly SpectatorClothes[] All =
     [
         new(new(-29, -70, 58, 46), new(-24, -104, 48, 82), "M-14-59Q-24-52-22-42L-15-33M14-59Q24-52 22-42L15-33",
-            "M-9-66Q0-54 9-66M-4-47H4", 5, OnKnees),
+            "M-9-66Q0-54 9-66M-3-46A3 3 0 1 0 3-46A3 3 0 1 0-3-46", 5, OnKnees),
         new(new(-35, -94, 70, 70), new(-36, -104, 72, 46), "M-13-59Q-27-64-28-86M13-59Q27-64 28-86",
             "M-5-62V-50M5-62V-50M-10-31L-7-41H7L10-31", 2, FistsUp),
-        new(new(-29, -88, 64, 64), new(-24, -124, 64, 102), "M-14-59Q-24-52-22-42L-15-33M13-59Q28-62 28-80",
-            "M-20-55H20M-20-45H20M-20-35H20", 4.5f, FoamFinger),
+        new(new(-29, -88, 64, 64), new(-24, -124, 62, 102), "M-14-59Q-24-52-22-42L-15-33M13-59Q28-62 28-80",
+            "M-20-55H20M-20-45H20M-20-35H20", 4.5f, Pennant),
         new(new(-30, -70, 60, 46), new(-24, -104, 48, 66), "M-14-59Q-25-52-23-42L-10-46M14-59Q25-52 23-42L10-46",
             "M-8-66L0-52L8-66M0-52V-26M-14-34H-7M7-34H14", 2.5f, Clapping),
         new(new(-34, -100, 68, 76), new(-36, -118, 72, 60), "M-13-59Q-27-66-26-92M13-59Q27-66 26-92",
@@ -59,11 +59,12 @@ internal sealed record SpectatorClothes(
         Fist(p, 28, -92, skin);
     }
 
-    static void FoamFinger(Painter p, Color skin)
+    static void Pennant(Painter p, Color skin)
     {
         Fist(p, -13, -31, skin);
-        p.Solid(Svg("M22-82L19-96Q18-103 23-104V-118Q27-124 31-118V-105Q39-106 38-98L35-82Z"), 0xF0B040, Edge, 3);
-        p.Outline(Svg("M21-96Q28-98 29-92M31-105V-100"), 1.2f);
+        p.Outline(Line(28, -84, 31, -122), 2.5f);
+        p.Solid(Svg("M31-121Q16-121 2-111Q16-109 30-102Z"), 0xF0B040, Edge, 2);
+        Fist(p, 28, -86, skin);
     }
 
     static void Clapping(Painter p, Color skin)

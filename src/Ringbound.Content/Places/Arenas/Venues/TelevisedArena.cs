@@ -23,11 +23,11 @@ internal sealed class TelevisedArena : Venue
         foreach (var row in Rows)
             PaintRow(p, row);
         PaintAisle(p);
-        Rigging.Hoardings(p, 466, 0x7A2C48, 0x2A4488, "RB SPORTS", "IRON JAW", "K.O. COLA", "BIG HOOK", "TEN COUNT", "RB SPORTS");
+        Rigging.Hoardings(p, 466, 0x7A2C48, 0x2A4488, "", "IRON JAW", "K.O. COLA", "BIG HOOK", "TEN COUNT", "");
         Rigging.Truss(p, 84);
         foreach (var x in (int[])[70, 190, 310, 430])
             Mirrored(p, () => Rigging.Spotlight(p, x, 112, x == 190 ? 0xFFC8E0 : Lamp));
-        PaintScreen(p);
+        p.At(0, -26, () => PaintScreen(p));
         Mirrored(p, () => p.At(54, 556, () => Rigging.Camera(p), 0.6f));
     }
 

@@ -25,7 +25,7 @@ internal sealed class WorldStadium : Venue
         p.Band(350, 440, Night.WithAlpha(0), Night.WithAlpha(0.3f), Night.WithAlpha(0.4f));
         PaintedCrowd.Row(p, new SeatRow(27, 486, 0.78f, -10), Shirts);
         p.Band(340, 470, Night.WithAlpha(0), Night.WithAlpha(0.45f), Night.WithAlpha(0.45f), Night.WithAlpha(0.45f));
-        Rigging.Hoardings(p, 464, 0x17606C, 0x2A3C80, "WORLD TITLE", "RB SPORTS", "GLOBE AIR", "K.O. COLA", "RB SPORTS", "WORLD TITLE");
+        Rigging.Hoardings(p, 464, 0x17606C, 0x2A3C80, "", "RB SPORTS", "GLOBE AIR", "K.O. COLA", "IRON JAW", "");
         Mirrored(p, () => p.At(54, 556, () => Rigging.Camera(p), 0.6f));
     }
 
