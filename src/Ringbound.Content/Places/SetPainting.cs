@@ -38,14 +38,6 @@ internal static class SetPainting
             p.Stroke(line.Moved(-width * 0.15f, -width * 0.2f), color.Lit(0.5f), width * 0.3f);
         }
 
-        public void LightTube(SKPath line, Color color, float width)
-        {
-            p.Stroke(line, color.WithAlpha(0.12f), width * 5);
-            p.Stroke(line, color.WithAlpha(0.25f), width * 2.6f);
-            p.Stroke(line, color, width);
-            p.Stroke(line, color.Lit(0.75f), width * 0.4f);
-        }
-
         /// <summary>A cone of light that fades on its way.</summary>
         public void Beam(float x0, float y0, float radius0, float x1, float y1, float radius1, Color color) => p.Fill(
             Polygon(x0 - radius0, y0, x0 + radius0, y0, x1 + radius1, y1, x1 - radius1, y1),

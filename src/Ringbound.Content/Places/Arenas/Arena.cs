@@ -22,7 +22,7 @@ public sealed class Arena : Node
 
     public Arena()
     {
-        Audience = Seat(SchoolHall.Rows, farthest: 0x9C8E9C, nearest: 0xB0A2AA);
+        Audience = Seat(SchoolHall.Rows, farthest: 0xB0A0A8, nearest: 0xC0B2B4);
         ProAudience = Seat(TelevisedArena.Rows, farthest: 0x62669A, nearest: 0x9492BA);
         stands = [new Node { Children = Audience }, new Node { Children = ProAudience }];
         scenery = new Image(Scenery[0]);

@@ -4,7 +4,7 @@ namespace Ringbound.Content;
 
 /// <summary>The ring seen from the front, its near ropes left out so that nothing crosses the boxers.</summary>
 /// <param name="Ropes">From the top one down.</param>
-internal sealed record BoxingRing(Color Canvas, Color Border, Color Apron, Color Trim, Color[] Ropes, string Slogan, bool Glows = false)
+internal sealed record BoxingRing(Color Canvas, Color Border, Color Apron, Color Trim, Color[] Ropes, bool Glows = false)
 {
     /// <summary>The far edge of the canvas.</summary>
     public const float Back = 500;
@@ -58,7 +58,7 @@ internal sealed record BoxingRing(Color Canvas, Color Border, Color Apron, Color
     void PaintRope(Painter p, SKPath line, Color color, float width)
     {
         if (Glows)
-            p.LightTube(line, color, width * 0.7f);
+            p.Neon(line, color, width * 0.7f);
         else
             p.Cord(line, color, width);
     }
@@ -86,12 +86,8 @@ internal sealed record BoxingRing(Color Canvas, Color Border, Color Apron, Color
         p.Band(Front, Foot, Apron.Shaded(0.3f), Apron, Apron.Shaded(0.2f));
         for (var x = 20; x < Screen.Width; x += 62)
             p.Fill(Polygon(x, Front, x + 7, Foot, x - 3, Foot), Shadow(0.13f));
-        foreach (var x in (int[])[330, 950])
-        {
-            p.Fill(Letters(Slogan, x, Front + 18, 18), Trim);
-            p.Fill(Star(x - 124, Front + 18, 8, 3.5f), Trim);
-            p.Fill(Star(x + 124, Front + 18, 8, 3.5f), Trim);
-        }
+        for (var x = 52; x < Screen.Width; x += 62)
+            p.Fill(Star(x, Front + 19, 8, 3.5f), Trim.WithAlpha(0.55f));
         p.Outline(Line(0, Foot, Screen.Width, Foot), 2.5f);
         PaintRope(p, Line(0, Front, Screen.Width, Front), Glows ? Trim : Border, 6);
     }

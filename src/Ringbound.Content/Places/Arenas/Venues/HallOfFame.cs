@@ -12,7 +12,7 @@ internal sealed class HallOfFame : Venue
     static readonly Color Candle = 0xFFE0A0;
     static readonly Color[] EveningDress = [0x3C3850, 0xE8E0D0, 0x9A3450, 0x3C3850, 0x4A4A88];
 
-    public override BoxingRing Ring { get; } = new(0xE8D4A4, 0x962A40, 0x64182E, 0xFFD468, [0xF0BC48, 0xF0BC48, 0xF0BC48], "HALL OF LEGENDS");
+    public override BoxingRing Ring { get; } = new(0xE8D4A4, 0x962A40, 0x64182E, 0xFFD468, [0xF0BC48, 0xF0BC48, 0xF0BC48]);
 
     protected override void PaintHall(Painter p)
     {
@@ -20,8 +20,8 @@ internal sealed class HallOfFame : Venue
         PaintRoseWindow(p);
         Mirrored(p, () =>
         {
-            PaintNiche(p, 96, Emblems.Cup(), 1.7f);
-            PaintNiche(p, 356, Statue(), 1);
+            PaintNiche(p, 96, Emblems.Cup(), Star(0, -15, 8, 3.5f), 1.7f);
+            PaintNiche(p, 356, Statue(), StatueCarving(), 1);
             PaintColumn(p, 222);
             PaintColumn(p, 488);
         });
@@ -59,9 +59,12 @@ internal sealed class HallOfFame : Venue
             + "L25 30H21Q26 44 23 58L31 63V66H12Q8 48 7 32L0 20L-7 32Q-8 48-12 66H-31V63L-23 58Q-26 44-21 30H-25Z")
         .Plus(Ellipse(0, -61, 11, 13), Ellipse(-38, -75, 12, 13), Ellipse(38, -75, 12, 13));
 
+    static SKPath StatueCarving() =>
+        Svg("M-18-32Q-8-24 0-31Q8-24 18-32M0-42V-8M-7-18H7M-16-2H16M-16 6H16M-24 30H-6M24 30H6M-46-64H-32M46-64H32M-7-50Q0-45 7-50M-6-62h3M3-62h3");
+
     static SKPath Arch(float x, float top, float radius, float bottom) => Box(x - radius, top, 2 * radius, 600, radius).Within(Box(0, 0, Screen.Width, bottom));
 
-    static void PaintNiche(Painter p, float x, SKPath exhibit, float scale)
+    static void PaintNiche(Painter p, float x, SKPath exhibit, SKPath carving, float scale)
     {
         p.Prop(Arch(x, 118, 84, 460), Gilt.Shaded(0.25f));
         var hollow = Arch(x, 130, 72, 460);
@@ -72,12 +75,7 @@ internal sealed class HallOfFame : Venue
         p.Prop(Box(x - 40, 316, 80, 140), Marble.Shaded(0.2f), () => p.Flat(Box(x - 24, 330, 48, 18, 3), Gilt, 1.5f));
         p.Prop(Box(x - 48, 306, 96, 13, 3), Marble);
         p.At(x, 306 - exhibit.TightBounds.Bottom * scale, () => p.Solid(exhibit, Gilt.Lit(0.15f), 2 / scale, 4 / scale, () =>
-        {
-            if (scale == 1)
-                p.Stroke(Svg("M-18-32Q-8-24 0-31Q8-24 18-32M0-42V-8M-7-18H7M-16-2H16M-16 6H16M-24 30H-6M24 30H6M-46-64H-32M46-64H32M-7-50Q0-45 7-50M-6-62h3M3-62h3"), Shadow(0.45f), 1.6f);
-            else
-                p.Fill(Star(0, -15, 9, 4), Shadow(0.3f));
-        }), scale);
+            p.Stroke(carving, Shadow(0.45f), 1.6f / scale)), scale);
     }
 
     static void PaintColumn(Painter p, float x) => p.At(x, 0, () =>

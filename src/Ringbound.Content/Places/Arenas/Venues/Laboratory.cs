@@ -11,7 +11,7 @@ internal sealed class Laboratory : Venue
     static readonly Color Magenta = 0xF050C8;
     static readonly Color Serum = 0x48F0B0;
 
-    public override BoxingRing Ring { get; } = new(0x44568C, 0x222A50, 0x1A2044, Cyan, [Cyan, Magenta, Cyan], "COMBAT TEST 05", Glows: true);
+    public override BoxingRing Ring { get; } = new(0x44568C, 0x222A50, 0x1A2044, Cyan, [Cyan, Magenta, Cyan], Glows: true);
 
     protected override void PaintHall(Painter p)
     {
@@ -40,7 +40,7 @@ internal sealed class Laboratory : Venue
         foreach (var y in (int[])[-240, -140, -20, 120])
             p.Stroke(Line(-500 - y * 0.38f, y, 500 + y * 0.38f, y), Cyan.WithAlpha(0.2f), 7);
         p.Fill(Circle(0, 0, 230), Deep.WithAlpha(0.3f));
-        p.LightTube(Circle(0, 0, 230), Cyan.WithAlpha(0.7f), 8);
+        p.Neon(Circle(0, 0, 230), Cyan.WithAlpha(0.7f), 8);
         p.Stroke(Star(0, 0, 170, 170, 3), Magenta.WithAlpha(0.7f), 10);
     }
 
@@ -97,7 +97,7 @@ internal sealed class Laboratory : Venue
         p.Outline(glass, 2);
         p.Prop(Svg("M-64 162V144Q-56 124 0 124Q56 124 64 144V162Q0 170-64 162Z"), Plate);
         p.Prop(Svg("M-64 418Q0 426 64 418L72 482H-72Z"), Plate);
-        p.LightTube(Svg("M-44 151Q0 156 44 151M-44 440Q0 445 44 440"), Serum, 2.5f);
+        p.Neon(Svg("M-44 151Q0 156 44 151M-44 440Q0 445 44 440"), Serum, 2.5f);
     });
 
     static void PaintPrototype(Painter p)
@@ -107,7 +107,7 @@ internal sealed class Laboratory : Venue
         p.Fill(Svg("M-32 238Q0 230 32 238Q28 272 13 290L18 318H-18L-13 290Q-28 272-32 238Z"), shell);
         p.Fill(Svg("M-15 206Q0 192 15 206V222L7 236H-7L-15 222Z"), shell);
         p.Fill(Circle(-32, 322, 13).Plus(Circle(32, 322, 13)), shell);
-        p.LightTube(Svg("M-8 215H8M0 254A6 6 0 1 0 .1 254"), Serum, 2.5f);
+        p.Neon(Svg("M-8 215H8M0 254A6 6 0 1 0 .1 254"), Serum, 2.5f);
     }
 
     static void PaintGallery(Painter p)
@@ -123,7 +123,7 @@ internal sealed class Laboratory : Venue
             p.Fill(Svg("M250 140h34l-50 96h-34ZM296 140h10l-50 96h-10ZM430 140h22l-50 96h-22Z"), Shine(0.1f));
         });
         p.Outline(glass, 2);
-        p.LightTube(Line(206, 252, 466, 252), Magenta, 2.5f);
+        p.Neon(Line(206, 252, 466, 252), Magenta, 2.5f);
     }
 
     static void PaintConsole(Painter p, float left)
@@ -136,7 +136,7 @@ internal sealed class Laboratory : Venue
 
     static void PaintReadouts(Painter p)
     {
-        p.LightTube(Svg("M268 320h30l7-8l7 8h10l7-24l9 42l7-18h26l7-10l7 10h38"), Serum, 1.8f);
+        p.Neon(Svg("M268 320h30l7-8l7 8h10l7-24l9 42l7-18h26l7-10l7 10h38"), Serum, 1.8f);
         for (var i = 0; i < 13; i++)
             p.Fill(Box(858 + i * 12, 333 - i * 2 - i * 5 % 11, 8, 6 + i * 2 + i * 5 % 11), Cyan.WithAlpha(0.7f));
     }

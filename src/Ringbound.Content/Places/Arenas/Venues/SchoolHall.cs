@@ -10,7 +10,7 @@ internal sealed class SchoolHall : Venue
     static readonly Color Wood = 0xB98550;
     static readonly Color Sun = 0xFFE9B0;
 
-    public override BoxingRing Ring { get; } = new(0xCFC6AE, 0x4F8270, 0x35604F, 0xF2E6C8, [0xD8CCB0, 0xC85A56, 0xD8CCB0], "AMATEUR BOXING");
+    public override BoxingRing Ring { get; } = new(0xCFC6AE, 0x4F8270, 0x35604F, 0xF2E6C8, [0xD8CCB0, 0xC85A56, 0xD8CCB0]);
 
     protected override void PaintHall(Painter p)
     {

@@ -14,7 +14,7 @@ internal sealed class TelevisedArena : Venue
     static readonly Color Night = 0x14142E;
     static readonly Color Lamp = 0xCFE2FF;
 
-    public override BoxingRing Ring { get; } = new(0x86A6D8, 0x2E4E96, 0x1E2A5C, 0xF0ECE4, [0xD85058, 0xE4E0E4, 0x4A82E0], "LIVE FIGHT NIGHT");
+    public override BoxingRing Ring { get; } = new(0x86A6D8, 0x2E4E96, 0x1E2A5C, 0xF0ECE4, [0xD85058, 0xE4E0E4, 0x4A82E0]);
 
     protected override void PaintHall(Painter p)
     {
@@ -27,7 +27,7 @@ internal sealed class TelevisedArena : Venue
         Rigging.Truss(p, 84);
         foreach (var x in (int[])[70, 190, 310, 430])
             Mirrored(p, () => Rigging.Spotlight(p, x, 112, x == 190 ? 0xFFC8E0 : Lamp));
-        p.At(0, -26, () => PaintScreen(p));
+        p.At(640, 152, () => PaintScreen(p), 0.8f);
         Mirrored(p, () => p.At(54, 556, () => Rigging.Camera(p), 0.6f));
     }
 
@@ -57,7 +57,7 @@ internal sealed class TelevisedArena : Venue
                 p.Fill(Svg("M-9 0Q-9-11-3-12A6 6 0 1 1 3-12Q9-11 9 0Z").Moved(x + guest, 186), Night.WithAlpha(0.75f));
         }
         p.Band(186, 206, 0x3A3E70, Night);
-        p.LightTube(Line(0, 194, Screen.Width, 194), 0x4A6AD0, 2);
+        p.Neon(Line(0, 194, Screen.Width, 194), 0x4A6AD0, 2);
     }
 
     static void PaintRow(Painter p, SeatRow row)
@@ -87,15 +87,15 @@ internal sealed class TelevisedArena : Venue
 
     static void PaintScreen(Painter p)
     {
-        p.Glow(640, 164, 220, 90, Palette.Blue.WithAlpha(0.3f));
-        Mirrored(p, () => p.Flat(Polygon(490, 114, 530, 122, 530, 208, 490, 190), 0x2A3C80, 2));
-        p.Prop(Box(526, 116, 228, 96, 6), 0x2C3050);
-        var screen = Box(534, 124, 212, 80, 3);
-        p.Fill(screen, Gradients.Linear(534, 0, 746, 0, 0xB03850, 0x50307C, 0x2C62C0));
-        p.Clip(screen, () => p.Fill(Star(640, 164, 190, 34, 14), Shine(0.1f)));
-        p.Fill(Letters("MAIN EVENT", 640, 154, 28), Shine(0.92f));
-        p.Fill(Box(606, 175, 68, 21, 10), Palette.Red);
-        p.Fill(Circle(618, 185.5f, 4), Palette.Paper);
-        p.Fill(Letters("LIVE", 646, 185.5f, 15), Palette.Paper);
+        p.Glow(0, 0, 220, 90, Palette.Blue.WithAlpha(0.3f));
+        p.Flat(Polygon(-150, -50, 0, -30, 150, -50, 150, 26, 110, 44, -110, 44, -150, 26), 0x2A3C80, 2);
+        p.Prop(Box(-114, -48, 228, 96, 6), 0x2C3050);
+        var screen = Box(-106, -40, 212, 80, 3);
+        p.Fill(screen, Gradients.Linear(-106, 0, 106, 0, 0xB03850, 0x50307C, 0x2C62C0));
+        p.Clip(screen, () => p.Fill(Star(0, 0, 190, 34, 14), Shine(0.1f)));
+        p.Fill(Letters("MAIN EVENT", 0, -10, 28), Shine(0.92f));
+        p.Fill(Box(-34, 11, 68, 21, 10), Palette.Red);
+        p.Fill(Circle(-22, 21.5f, 4), Palette.Paper);
+        p.Fill(Letters("LIVE", 6, 21.5f, 15), Palette.Paper);
     }
 }

@@ -10,12 +10,12 @@ internal sealed class WorldStadium : Venue
     static readonly Color[] Shirts = [0xD85058, 0x4A82E0, 0xE8E4DC, 0xF0C048, 0x48B078, 0x8A62C8];
 
     public override BoxingRing Ring { get; } =
-        new(0xD4D8E0, 0x1F8088, 0x14485C, 0xFFD870, [0xE4E4EC, 0x2CA8A8, 0xE4E4EC, 0x2CA8A8], "WORLD TITLE");
+        new(0xD4D8E0, 0x1F8088, 0x14485C, 0xFFD870, [0xE4E4EC, 0x2CA8A8, 0xE4E4EC, 0x2CA8A8]);
 
     protected override void PaintHall(Painter p)
     {
         PaintSky(p);
-        Mirrored(p, () => PaintFloodlight(p, 110, 116));
+        Mirrored(p, () => PaintFloodlight(p, 170, 150));
         PaintTier(p, top: 216, rows: 6, size: 3.2f, haze: 0.5f);
         PaintTier(p, top: 274, rows: 7, size: 4.8f, haze: 0.48f);
         PaintFlags(p);
@@ -38,7 +38,7 @@ internal sealed class WorldStadium : Venue
 
     protected override void PaintLight(Painter p)
     {
-        Mirrored(p, () => p.Beam(110, 130, 50, 560, 660, 220, Flood.WithAlpha(0.24f)));
+        Mirrored(p, () => p.Beam(170, 164, 50, 560, 660, 220, Flood.WithAlpha(0.24f)));
         var random = new Random(5);
         for (var i = 0; i < 22; i++)
             Rigging.Flash(p, i * 58 + random.Next(40), random.Next(210, 350), random.Next(4, 12));
@@ -57,10 +57,10 @@ internal sealed class WorldStadium : Venue
         var random = new Random(8);
         for (var i = 0; i < 70; i++)
             p.Fill(Circle(random.Next(1280), random.Next(180), 0.6f + random.NextSingle()), Shine(0.6f));
-        PaintFirework(p, 300, 128, 58, 0xFF8AA8);
-        PaintFirework(p, 430, 160, 36, Palette.Gold);
-        PaintFirework(p, 866, 146, 46, 0x7AE0E8);
-        PaintFirework(p, 1000, 120, 60, Palette.Gold);
+        PaintFirework(p, 330, 146, 52, 0xFF8AA8);
+        PaintFirework(p, 460, 168, 34, Palette.Gold);
+        PaintFirework(p, 830, 160, 40, 0x7AE0E8);
+        PaintFirework(p, 960, 142, 52, Palette.Gold);
     }
 
     static void PaintFirework(Painter p, float x, float y, float radius, Color color) => p.At(x, y, () =>
@@ -100,7 +100,7 @@ internal sealed class WorldStadium : Venue
         });
         p.Fill(tier, Night.WithAlpha(haze));
         p.Stroke(Curve(top), 0x2A3264, size * 3.6f);
-        p.LightTube(Curve(top - size), 0x40B8C8, 2);
+        p.Neon(Curve(top - size), 0x40B8C8, 2);
     }
 
     static void PaintFlags(Painter p)
