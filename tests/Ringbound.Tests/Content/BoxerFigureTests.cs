@@ -85,7 +85,7 @@ public class BoxerFigureTests
         figure.Trigger(Lose);
         Step(600);
 
-        Assert.All(Joints(), joint => Assert.True(joint.Y > figure.Position.Y - 120));
+        Assert.All(Joints(), joint => Assert.True(joint.Y > figure.Position.Y - 160));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public static class BoxerSheets
     static readonly (BoxerTrigger Trigger, float Seconds)[] Poses =
     [
         (BoxerTrigger.Straight, 0.15f), (BoxerTrigger.Uppercut, 0.15f), (BoxerTrigger.Rest, 0.1f),
-        (BoxerTrigger.JudgeLose, 0.7f), (BoxerTrigger.Lose, 1), (BoxerTrigger.Win, 0.3f),
+        (BoxerTrigger.JudgeLose, 0.7f), (BoxerTrigger.Lose, 2.5f), (BoxerTrigger.Win, 0.3f),
     ];
 
     public static Sheet[] All =>

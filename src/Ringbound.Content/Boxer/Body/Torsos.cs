@@ -16,7 +16,7 @@ internal static class Torsos
     public static readonly Color Tattoo = new(0.16f, 0.22f, 0.38f, 0.85f);
 
     public static SKPath Outline(Build build) => Svg(
-        "M24 -132 L-17 -132 C-17 -126 -18 -120 -21 -116 C-30 -109 -38 -106 -48 -100 C-60 -94 -63 -78 -60 -64 " + build switch
+        "M24 -132 H-10 C-16 -131 -17 -121 -21 -116 C-30 -109 -38 -106 -48 -100 C-60 -94 -63 -78 -60 -64 " + build switch
         {
             Build.Heavy => "C-58 -50 -48 -42 -46 -30 C-47 -16 -42 -4 -35 4 Q0 26 36 4 C52 -8 58 -30 50 -51",
             Build.Lean => "C-54 -48 -38 -38 -33 -22 C-32 -12 -34 -4 -34 4 Q0 26 34 4 C33 -6 32 -16 35 -26 C39 -34 44 -42 46 -53",

@@ -5,8 +5,8 @@ internal readonly record struct KeyPose(float Time, Pose Pose, Ease Ease = Ease.
 /// <summary>Key poses in time order. The first is reached from wherever the boxer was.</summary>
 internal sealed record Move(string Name, params KeyPose[] Keys)
 {
-    /// <summary>The name of the move that follows: its own to loop, none to hold the last pose.</summary>
-    public string? Then { get; init; } = nameof(BoxerTrigger.Idle);
+    /// <summary>The name of the move that follows: its own to loop.</summary>
+    public string Then { get; init; } = nameof(BoxerTrigger.Idle);
 
     public float Seconds => Keys[^1].Time;
 

@@ -25,12 +25,13 @@ internal static class Moves
         new("Win", new(0.3f, Flex.Shifted(0, 8)), new(0.55f, Cheer, Ease.OutBack), new(0.8f, Cheer.Shifted(0, 3))) { Then = "Win" },
         new("Lose",
             new(0.1f, Recoil, Ease.Out), new(0.34f, Toppling, Ease.Linear), new(0.52f, Floored, Ease.In),
-            new(0.62f, Bounce, Ease.Out), new(0.76f, Floored, Ease.In)) { Then = null },
-        new("JudgeLose", new(0.7f, Dejected), new(1.5f, Dejected.Shifted(0, -2) with { Lean = 12, Nod = 27 })) { Then = "JudgeLose" },
+            new(0.62f, Bounce, Ease.Out), new(0.76f, Floored, Ease.In), new(2, Floored with { Daze = 1 }, Ease.Linear)) { Then = "Dazed" },
+        new("JudgeLose", new(0.7f, Dejected), new(1.5f, Dejected.Shifted(0, -2) with { Lean = 12, Nod = 22 })) { Then = "JudgeLose" },
         new("Display",
             new(0.3f, Dip), new(0.6f, Guard), new(0.9f, Dip), new(1.2f, Guard), new(1.5f, Dip),
             new(1.95f, Flex), new(2.3f, Flex.Shifted(0, 4)), new(2.9f, Flex), new(3.35f, Guard)) { Then = "Display" },
         new("Pant", new(0.6f, Seated with { Lean = 12, Nod = 3 }), new(1.3f, Seated)) { Then = "Pant" },
+        new("Dazed", new(0.001f, Floored with { Daze = 1 }), new(1.25f, Floored with { Daze = 2 }, Ease.Linear)) { Then = "Dazed" },
     ];
 
     static Pose Caught => Guard with { Lean = 8, Nod = -2, LeadGlove = new(88, -226), RearGlove = new(12, -210) };

@@ -27,6 +27,9 @@ internal readonly record struct Pose
     public float LeadRush { get; init; }
     public float RearRush { get; init; }
 
+    /// <summary>How many turns the stars over his head have made. They fade in during the first.</summary>
+    public float Daze { get; init; }
+
     /// <summary>The toes, about which the heel lifts.</summary>
     public Vector2 LeadFoot { get; init; }
     public Vector2 RearFoot { get; init; }
@@ -53,6 +56,7 @@ internal readonly record struct Pose
         RearElbowOut = float.Lerp(RearElbowOut, other.RearElbowOut, amount),
         LeadRush = float.Lerp(LeadRush, other.LeadRush, amount),
         RearRush = float.Lerp(RearRush, other.RearRush, amount),
+        Daze = float.Lerp(Daze, other.Daze, amount),
         LeadFoot = Vector2.Lerp(LeadFoot, other.LeadFoot, amount),
         RearFoot = Vector2.Lerp(RearFoot, other.RearFoot, amount),
         LeadHeel = float.Lerp(LeadHeel, other.LeadHeel, amount),

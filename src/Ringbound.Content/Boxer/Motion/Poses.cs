@@ -95,7 +95,7 @@ internal static class Poses
 
     public static readonly Pose Dejected = Upright with
     {
-        Hips = new(-20, -146), Tilt = 4, Lean = 15, Nod = 34, Twist = 0.1f, LeadGlove = new(70, -116), RearGlove = new(-44, -134),
+        Hips = new(-20, -146), Tilt = 4, Lean = 15, Nod = 27, Twist = 0.4f, LeadGlove = new(62, -120), RearGlove = new(56, -284),
     };
 
     public static readonly Pose Toppling = new()

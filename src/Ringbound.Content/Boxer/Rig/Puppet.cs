@@ -10,6 +10,8 @@ internal sealed class Puppet(Costume costume)
     static readonly Piece SpeedLines = Piece.Of(new Rect(-46, -76, 92, 116), p =>
         p.Lines(Color.White, 3.5f, -38, 34, -40, -10, -32, -56, -28, 2, -29, -30, -25, -72, 41, 26, 42, -10, 35, -50, 30, -4, 30, -34, 27, -66));
 
+    static readonly Piece DizzyStar = Piece.Of(new Rect(-16, -16, 32, 32), p => p.Solid(Star(0, 1, 14, 7), Palette.Gold, 2.4f));
+
     readonly List<Layer> layers = [];
 
     /// <summary>The list is used again by the next call.</summary>
@@ -31,6 +33,7 @@ internal sealed class Puppet(Costume costume)
         AddArm(bones.RearArm, Rarm01, Rarm02, Rhand);
         AddSpeedLines(bones.LeadArm, pose.LeadRush);
         AddSpeedLines(bones.RearArm, pose.RearRush);
+        AddStars(bones.Head, pose.Daze);
         return layers;
     }
 
@@ -45,6 +48,18 @@ internal sealed class Puppet(Costume costume)
     {
         if (rush > 0.05f)
             Add(SpeedLines.Tinted(Color.White.WithAlpha(0.7f * rush)), arm.End);
+    }
+
+    void AddStars(in Matrix3x2 head, float turns)
+    {
+        const int Count = 4;
+        var centre = Vector2.Transform(new(76, -48), head);
+        for (var i = 0; turns > 0 && i < Count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * (turns + (float)i / Count));
+            var place = Matrix3x2.CreateRotation(0.4f * cos) * Matrix3x2.CreateTranslation(centre + new Vector2(52 * cos, 12 * sin));
+            Add(DizzyStar.Tinted(Color.White.WithAlpha(Math.Min(1, 4 * turns))), place);
+        }
     }
 
     void AddArm(in LimbBones arm, BoxerPart upper, BoxerPart lower, BoxerPart hand)
