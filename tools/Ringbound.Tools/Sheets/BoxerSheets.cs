@@ -62,7 +62,9 @@ public static class BoxerSheets
     internal static Node Doing(BoxerFigure figure, BoxerTrigger trigger, float seconds)
     {
         figure.Trigger(trigger);
-        return Sheet.After(seconds, figure);
+        Sheet.After(seconds, figure);
+        var stool = new Image(Arena.RestChair) { Shown = trigger == BoxerTrigger.Rest };
+        return [stool.At(-stool.Size.X / 2, -stool.Size.Y), figure];
     }
 
     static Node Strips(float first, float step, params BoxerTrigger[] triggers) => Lineup(7, 0.52f,
