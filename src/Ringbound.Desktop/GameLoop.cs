@@ -15,6 +15,7 @@ internal static class GameLoop
         var input = new InputReader(window, director.Post);
         var clock = new FixedStep();
         var last = Stopwatch.GetTimestamp();
+        var isReady = false;
         while (!director.Scene.Device.HasQuit && !window.IsClosing)
         {
             var now = Stopwatch.GetTimestamp();
@@ -28,6 +29,8 @@ internal static class GameLoop
             else
                 window.Idle(clock.UntilNext > Nap ? clock.UntilNext : Nap);
             input.Read();
+            if (!isReady && (isReady = window.IsComplete))
+                director.Scene.Device.Log.LogInformation(DesktopGame.ReadyMessage);
         }
 
         PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

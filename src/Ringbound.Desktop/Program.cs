@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ringbound.Game.Scenes;
 
 namespace Ringbound.Desktop;
@@ -14,7 +13,7 @@ internal static class Program
         }
         try
         {
-            Play(DesktopSettings.Read(args));
+            DesktopGame.Open(DesktopSettings.Read(args), Play);
             return 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SettingsException)
@@ -24,27 +23,6 @@ internal static class Program
         }
     }
 
-    static void Play(DesktopSettings settings)
-    {
-        using var logs = LoggerFactory.Create(logging => logging.AddSimpleConsole(console => console.SingleLine = true));
-        var log = logs.CreateLogger("Ringbound");
-        using var storeFile = new StoreFile(settings.DataDir, log, TimeProvider.System);
-        // Before the window, so that the window is gone while the last writes finish.
-        using var backend = new BackendConnection(settings, log);
-        using var window = new GameWindow();
-        using var speakers = new Speakers(log);
-        var device = new Device
-        {
-            Store = storeFile.Store,
-            Credentials = new Vault(settings.DataDir, log),
-            Audio = speakers.Mixer,
-            Random = new Random(),
-            Log = log,
-            SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "ko" ? Language.Korean : Language.English,
-            Identifier = DeviceIdentifier.In(settings.DataDir),
-            OpenWebPage = address => Browser.Open(address, log),
-        };
-        var director = new Director(new TitleScene(new GameServices(device, backend.Client, settings.Game)));
-        GameLoop.Run(window, director, betweenFrames: storeFile.Sync);
-    }
+    static void Play(GameWindow window, GameServices services, StoreFile storeFile) =>
+        GameLoop.Run(window, new Director(new TitleScene(services)), betweenFrames: storeFile.Sync);
 }

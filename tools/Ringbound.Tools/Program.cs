@@ -4,6 +4,7 @@ internal static class Program
 {
     const string Usage = """
         screens DIR [PREFIX]   write a picture of every screen and contact sheet, or of those whose name begins with PREFIX
+        bench game [PART]      measure the game, or one of: frame, hitch, step, start, memory, heap
         bench backend          measure the service's saves and boards
         """;
 
@@ -13,6 +14,15 @@ internal static class Program
         {
             case ["screens", var folder, .. { Length: < 2 } prefix]:
                 ScreenWriter.Write(folder, prefix.FirstOrDefault(""));
+                return 0;
+            case ["bench", "game"]:
+                GameBench.Run();
+                return 0;
+            case ["bench", "game", var part] when GameBench.Parts.TryGetValue(part, out var measure):
+                measure();
+                return 0;
+            case ["bench", EmptyWindow.Command]:
+                EmptyWindow.Show();
                 return 0;
             case ["bench", "backend"]:
                 BackendBench.Run().GetAwaiter().GetResult();

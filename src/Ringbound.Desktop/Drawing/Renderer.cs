@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Ringbound.Desktop;
@@ -7,15 +8,18 @@ internal sealed class Renderer : IDisposable
 {
     readonly TextureCache textures = new();
 
+    public bool IsBaking => textures.IsBaking;
+
     public void Draw(List<Quad> quads, Viewport viewport, TimeSpan patience)
     {
+        var start = Stopwatch.GetTimestamp();
         var toWindow = viewport.ToWindow;
         // On some systems a window's unit is more than one pixel.
         var density = (float)Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
         var pixelsPerUnit = viewport.Scale * density;
         foreach (var quad in quads)
             textures.Request(KeyOf(quad, pixelsPerUnit));
-        textures.Collect(patience);
+        textures.Collect(patience - Stopwatch.GetElapsedTime(start));
 
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
@@ -33,6 +37,7 @@ internal sealed class Renderer : IDisposable
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Rlgl.DrawRenderBatchActive();
+        textures.Trim();
     }
 
     public void Dispose() => textures.Dispose();

@@ -8,8 +8,11 @@ internal readonly record struct TextureKey(Picture Picture, int Width, int Heigh
 /// <summary>Bakes pictures on first use, off the frame thread, and lets go of textures that are no longer shown.</summary>
 internal sealed class TextureCache : IDisposable
 {
-    const long BudgetBytes = 64 << 20;
+    const int BudgetInScreens = 8;
     const int FleetingFrames = 60;
+
+    // Half the processors stay free for the frames that are drawn meanwhile.
+    readonly TaskFactory bakers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 2)).ConcurrentScheduler);
 
     readonly Dictionary<TextureKey, Entry> entries = [];
     readonly Dictionary<TextureKey, Task<SKBitmap>> baking = [];
@@ -19,6 +22,8 @@ internal sealed class TextureCache : IDisposable
 
     long frame;
     long bytes;
+
+    public bool IsBaking => baking.Count > 0;
 
     public static unsafe Raylib_cs.Image AsImage(SKBitmap bitmap) => new()
     {
@@ -42,7 +47,7 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Once a frame, after the requests: takes in what is baked by now.</summary>
     public void Collect(TimeSpan patience)
     {
-        if (baking.Count > 0)
+        if (IsBaking && patience > TimeSpan.Zero)
             Task.WaitAll([.. baking.Values], patience);
         foreach (var (key, work) in baking)
         {
@@ -51,8 +56,17 @@ internal sealed class TextureCache : IDisposable
             baking.Remove(key);
             Upload(key, work.Result);
         }
-        if (++frame % FleetingFrames == 0)
-            Evict();
+    }
+
+    /// <summary>Once a frame, after the drawing: lets go of old texts and, beyond the budget, of what was shown longest ago.</summary>
+    public void Trim()
+    {
+        if (frame % FleetingFrames == 0)
+            UnloadOldTexts();
+        var budget = BudgetInScreens * 4L * Raylib.GetRenderWidth() * Raylib.GetRenderHeight();
+        if (bytes > budget)
+            UnloadOldest(downTo: budget * 9 / 10);
+        frame++;
     }
 
     public Texture2D? Find(TextureKey key)
@@ -68,7 +82,7 @@ internal sealed class TextureCache : IDisposable
             Unload(key);
     }
 
-    void StartBaking(TextureKey key) => baking[key] = Task.Run(() => key.Picture.Bake(key.Width, key.Height));
+    void StartBaking(TextureKey key) => baking[key] = bakers.StartNew(() => key.Picture.Bake(key.Width, key.Height));
 
     void Upload(TextureKey key, SKBitmap bitmap)
     {
@@ -82,20 +96,23 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    void Evict()
+    void UnloadOldTexts()
     {
         foreach (var (key, entry) in entries)
         {
             if (key.Picture.IsFleeting && frame - entry.LastUsed > FleetingFrames)
                 Unload(key);
         }
-        if (bytes <= BudgetBytes)
-            return;
-        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToList())
+    }
+
+    void UnloadOldest(long downTo)
+    {
+        foreach (var (key, _) in entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed))
         {
-            if (bytes > BudgetBytes && frame - entry.LastUsed > FleetingFrames)
+            if (bytes > downTo)
                 Unload(key);
         }
+        Task.Run(NativeHeap.ReturnFreeMemory);
     }
 
     void Unload(TextureKey key)

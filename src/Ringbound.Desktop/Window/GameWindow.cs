@@ -10,7 +10,10 @@ namespace Ringbound.Desktop;
 public sealed class GameWindow : IDisposable
 {
     /// <summary>How long a frame waits for pictures that are not baked yet before it goes without them.</summary>
-    static readonly TimeSpan BakingPatience = TimeSpan.FromMilliseconds(20);
+    static readonly TimeSpan BakingPatience = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>Pictures popping in would spoil a whole new scene more than a short wait does.</summary>
+    static readonly TimeSpan NewScenePatience = TimeSpan.FromMilliseconds(500);
 
     readonly Renderer renderer = new();
     readonly List<Quad> quads = [];
@@ -18,6 +21,7 @@ public sealed class GameWindow : IDisposable
 
     public unsafe GameWindow()
     {
+        NativeHeap.ShareBetweenThreads();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
@@ -33,14 +37,16 @@ public sealed class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
+    /// <summary>A frame is on the screen, and none of its pictures is still being baked.</summary>
+    public bool IsComplete => lastShown is not null && !renderer.IsBaking;
+
     public Viewport Viewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>Draws the game as it stands, presents it and polls the system for input.</summary>
     public void Show(Director director)
     {
         director.Draw(quads);
-        // Pictures popping in would spoil a whole new scene more than a short wait does.
-        Show(quads, director.Scene == lastShown ? BakingPatience : 25 * BakingPatience);
+        Show(quads, director.Scene == lastShown ? BakingPatience : NewScenePatience);
         lastShown = director.Scene;
     }
 

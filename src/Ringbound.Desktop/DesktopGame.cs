@@ -1,0 +1,34 @@
+using System.Globalization;
+using Ringbound.Game.Scenes;
+
+namespace Ringbound.Desktop;
+
+public static class DesktopGame
+{
+    /// <summary>Logged once, when the title is on the screen with all its pictures.</summary>
+    public const string ReadyMessage = "Ready to play";
+
+    /// <summary>Opens the store, the service, the window and the speakers for as long as <paramref name="play"/> runs.</summary>
+    public static void Open(DesktopSettings settings, Action<GameWindow, GameServices, StoreFile> play)
+    {
+        using var logs = LoggerFactory.Create(logging => logging.AddSimpleConsole(console => console.SingleLine = true));
+        var log = logs.CreateLogger("Ringbound");
+        using var storeFile = new StoreFile(settings.DataDir, log, TimeProvider.System);
+        // Before the window, so that the window is gone while the last writes finish.
+        using var backend = new BackendConnection(settings, log);
+        using var window = new GameWindow();
+        using var speakers = new Speakers(log);
+        var device = new Device
+        {
+            Store = storeFile.Store,
+            Credentials = new Vault(settings.DataDir, log),
+            Audio = speakers.Mixer,
+            Random = new Random(),
+            Log = log,
+            SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "ko" ? Language.Korean : Language.English,
+            Identifier = DeviceIdentifier.In(settings.DataDir),
+            OpenWebPage = address => Browser.Open(address, log),
+        };
+        play(window, new GameServices(device, backend.Client, settings.Game), storeFile);
+    }
+}
