@@ -22,6 +22,8 @@ public sealed class GameWindow : IDisposable
     public unsafe GameWindow()
     {
         NativeHeap.ShareBetweenThreads();
+        // The first picture also loads the painting library, which need not wait for the window.
+        var bakingIcon = Task.Run(() => TitleArt.WindowIcon.Bake(64, 64));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
@@ -29,7 +31,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize((int)Screen.Width / 2, (int)Screen.Height / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
         QuickTap.Plant();
-        using var icon = TitleArt.WindowIcon.Bake(64, 64);
+        using var icon = bakingIcon.Result;
         Raylib.SetWindowIcon(TextureCache.AsImage(icon));
     }
 
@@ -46,7 +48,14 @@ public sealed class GameWindow : IDisposable
     public void Show(Director director)
     {
         director.Draw(quads);
-        Show(quads, director.Scene == lastShown ? BakingPatience : NewScenePatience);
+        var isNewScene = director.Scene != lastShown;
+        if (isNewScene)
+        {
+            // Here a pause goes unnoticed, and the scene's many nodes are not left for a later frame to move.
+            GC.Collect();
+            quads.AddRange(DriverPrimer.Quads);
+        }
+        Show(quads, isNewScene ? NewScenePatience : BakingPatience);
         lastShown = director.Scene;
     }
 

@@ -3,7 +3,7 @@ namespace Ringbound.Tools;
 /// <summary>The heavier of a Pro bout before a full crowd and the skin grid.</summary>
 internal static class FrameBench
 {
-    const int Turns = 10;
+    const int Turns = 4;
     const int FramesATurn = 60;
 
     static readonly Shot[] HeavyShots =
