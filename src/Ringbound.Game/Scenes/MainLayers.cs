@@ -8,11 +8,11 @@ public sealed class MainLayers(Node root)
 
     public Node Boxers { get; } = Layer(root);
 
-    /// <summary>Floating numbers and hit particles.</summary>
-    public Node Effects { get; } = Layer(root);
-
     /// <summary>What an open panel covers: the bars, the Fight button, the video offers.</summary>
     public Node Hud { get; } = Layer(root);
+
+    /// <summary>Floating numbers and hit particles.</summary>
+    public Node Effects { get; } = Layer(root);
 
     /// <summary>The dark backdrop and the one open panel.</summary>
     public Node Panels { get; } = Layer(root);

@@ -28,11 +28,12 @@ public sealed class Recovery(MainScene game) : MainComponent(game)
     {
         if (boxer.Stamina >= boxer.StaminaCap)
             return;
-        if (boxer.Act is Act.Idle or Act.Defence or Act.Evasion or Act.Rest)
-            boxer.Stamina += boxer.LadderSlot is null ? strength.StaminaRecovery * 0.02f : strength.MaxStamina * 0.2f * 0.01f;
         // Whoever is short of his cap in a round wears it down.
         if (bout?.situation is not null)
             boxer.StaminaCap -= strength.MaxStamina * 0.005f * 0.01f;
+        var step = boxer.LadderSlot is null ? strength.StaminaRecovery * 0.02f : strength.MaxStamina * 0.2f * 0.01f;
+        if (boxer.Act is Act.Idle or Act.Defence or Act.Evasion or Act.Rest)
+            boxer.Stamina = Math.Min(boxer.Stamina + step, boxer.StaminaCap);
     }
 
     IEnumerable<Wait> HpRecover()

@@ -34,7 +34,7 @@ public sealed class Vitals : Node
     {
         var (fighter, strength) = (boxer(), boxer().Strength);
         HpText.Value = $"{Numbers.Whole(Math.Min(fighter.Hp, strength.MaxHp))} / {Numbers.Whole(strength.MaxHp)}";
-        StaminaText.Value = $"{Numbers.Whole(Math.Min(fighter.Stamina, strength.MaxStamina))} / {Numbers.Whole(fighter.StaminaCap)}";
+        StaminaText.Value = $"{Numbers.Whole(Math.Min(fighter.Stamina, fighter.StaminaCap))} / {Numbers.Whole(fighter.StaminaCap)}";
     }
 
     /// <summary>For a new bout, which has no loss to trail behind yet.</summary>

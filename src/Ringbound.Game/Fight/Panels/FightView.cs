@@ -40,9 +40,9 @@ public sealed class FightView : Panel
         {
             face.At(6, 4, 68, 68),
             new Image(() => Flags.Of(Roster.Country(Challenge().Look))).At(82, 23, 40, 30),
-            new Text(Style.Heading.Left.Sized(19), () => FightTexts.Numbered(Challenge().OpponentSlot, OpponentNames.Of(Challenge().Look))).At(132, 6, 216, 62),
+            new Text(Style.Heading.Left.Sized(19) with { Wraps = false }, () => FightTexts.Numbered(Challenge().OpponentSlot, OpponentNames.Of(Challenge().Look))).At(128, 6, 264, 62),
             new Text(Style.Body.Left.Sized(16).In(climb > 0 ? Palette.Gold : Palette.Muted) with { LineSpacing = 1.3f },
-                () => LadderTexts.Terms(Challenge(), game.adsBuffManager.Sums)).At(356, 4, 540, 68),
+                () => LadderTexts.Terms(Challenge(), game.adsBuffManager.Sums)).At(404, 4, 496, 68),
             new Button(Style.Orange, () => IsChosen() ? LadderTexts.Match : LadderTexts.Select)
             {
                 Name = $"opponent {climb:+0;-0}",

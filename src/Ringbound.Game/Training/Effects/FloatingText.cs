@@ -23,9 +23,12 @@ public sealed class FloatingText : Body
     public static FloatingText Damage(Vector2 at, double damage, bool critical, bool guarded, int sideways)
     {
         var size = critical ? guarded ? 40 : 55 : guarded ? 30 : 40;
-        var style = Style.Title with { Size = size, Color = guarded ? Color.White : critical ? Yellow : Red, Wraps = false };
+        var style = Style.Title with { Size = size, Color = guarded ? Color.White : critical ? Yellow : Red, Outline = 0.07f, Wraps = false };
         var label = new Text(style, guarded && damage < 1 ? "" : Numbers.Whole(damage)).Sized(Width, 64).Around(0, 0);
         var text = new FloatingText(at, label, fadePerSecond: 1) { Gravity = 500, Drag = 1.2f };
+        // Red is lost on a red bag or a dark crowd without a light rim.
+        if (style.Color == Red)
+            text.Add(new Text(style with { Color = Color.White, Outline = 0.17f, OutlineColor = Color.White }, label.Value) { Order = -1 }.At(new Rect(label.Position, label.Size)));
         text.Push(new Vector2(sideways * 2, -30));
         return text;
     }
