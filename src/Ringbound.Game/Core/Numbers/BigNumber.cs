@@ -20,6 +20,10 @@ public static class BigNumber
     /// <summary>Only the leading term, for round amounts of 10,000 and more.</summary>
     public static Phrase Leading(double amount) => new(Terms(amount, KoreanUnits, 1), Terms(amount, EnglishUnits, 1));
 
+    /// <summary>Every digit for as long as a bar has room for them, then the two leading terms.</summary>
+    public static Phrase Compact(double amount) =>
+        amount < 1e12 ? Numbers.Whole(amount) : new Phrase(Terms(amount, KoreanUnits, 2), Terms(amount, EnglishUnits, 2));
+
     public static Phrase UnitWord(int unit) => new($"{KoreanUnits[unit]}", $"{EnglishUnits[unit]}");
 
     /// <summary>The largest of the <see cref="Units"/> that an amount reaches, ten thousand at the least.</summary>

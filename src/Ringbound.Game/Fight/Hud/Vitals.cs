@@ -5,6 +5,7 @@ public sealed class Vitals : Node
 {
     const float TrailPerFrame = 0.003f;
 
+    static readonly Phrase OutOf = "{0} / {1}";
     static readonly Color Rested = new(0, 0.5529412f, 1);
     static readonly Color Tired = new(1, 0.92f, 0.016f);
 
@@ -33,8 +34,8 @@ public sealed class Vitals : Node
     public void UpdateHpStaminaText()
     {
         var (fighter, strength) = (boxer(), boxer().Strength);
-        HpText.Value = $"{Numbers.Whole(Math.Min(fighter.Hp, strength.MaxHp))} / {Numbers.Whole(strength.MaxHp)}";
-        StaminaText.Value = $"{Numbers.Whole(Math.Min(fighter.Stamina, fighter.StaminaCap))} / {Numbers.Whole(fighter.StaminaCap)}";
+        HpText.Value = Reading(fighter.Hp, strength.MaxHp);
+        StaminaText.Value = Reading(fighter.Stamina, fighter.StaminaCap);
     }
 
     /// <summary>For a new bout, which has no loss to trail behind yet.</summary>
@@ -49,6 +50,8 @@ public sealed class Vitals : Node
         StaminaSlider.Tint = fighter.IsTired ? Tired : Rested;
         StaminaBackSlider.Value = Share(fighter.StaminaCap, strength.MaxStamina);
     }
+
+    static Phrase Reading(double value, double most) => OutOf.With(BigNumber.Compact(Math.Min(value, most)), BigNumber.Compact(most));
 
     static float Share(double value, double most) => most > 0 ? (float)(value / most) : 0;
 }
