@@ -52,8 +52,13 @@ public static class Boxers
         return MatchSnapshot.Format.Write(store);
     }
 
+    /// <summary>He began after the old updates, so no compensation is due to him.</summary>
+    internal static void OwedNothing(LocalStore store) =>
+        (store[Stored.getGachaChangeReward], store[Stored.serverBugReward], store[Stored.getMileageCheck]) = (2, 4, 1);
+
     static void Place(LocalStore store, int slot, int wins, int losses)
     {
+        OwedNothing(store);
         store[Stored.playerRank] = store[Stored.currentOpponent] = slot;
         store[Stored.rankGrade] = slot / Stages.Places;
         store[Stored.currentSandback] = slot / 10 + 1;

@@ -27,8 +27,7 @@ public sealed class HeadlessDevice : ICredentials, IAudioOutput
             Store[Stored.UserID] = FakeBackend.AccountId;
             Store[Stored.UserNickName] = Store[Stored.playerName] = "Rookie";
             Store[Stored.playTime] = 5;
-            // He began after the old updates, so no compensation is owed to him.
-            (Store[Stored.getGachaChangeReward], Store[Stored.serverBugReward], Store[Stored.getMileageCheck]) = (2, 4, 1);
+            Boxers.OwedNothing(Store);
             Password = "left hook";
         }
         Store[Stored.LanguageSetting] = (int)Language;

@@ -56,7 +56,7 @@ public class LadderTests
     public void Only_neighbours_within_the_stage_can_be_chosen(int slot, string offered)
     {
         var game = HeadlessGame.InGym(Boxers.EvenMatch(slot));
-        game.Press("Fight");
+        game.Press("MATCH");
         Assert.Equal(offered.Split(' '), game.Nodes<Button>().Where(button => button.Name?.StartsWith("opponent") == true).Select(button => button.Name![^2..]));
     }
 

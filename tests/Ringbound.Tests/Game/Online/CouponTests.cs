@@ -12,7 +12,7 @@ public class CouponTests
     [InlineData("Plomtar vonrid", 0, 50)]
     public void Built_in_codes_pay_as_often_as_they_should(string codes, int gems, double gold)
     {
-        var game = Open(store => store[Stored.gold] = 50);
+        var game = Open(store => (store[Stored.gold], store[Stored.serverBugReward]) = (50, (int)ServerFault.Due));
         foreach (var code in codes.Split(' '))
             Redeem(game, code);
         Assert.Equal((gems, gold), (game.Data.gem, game.Data.gold));
