@@ -41,9 +41,9 @@ public sealed class AccountManager : GameComponent
     }
 
     /// <summary>Takes no more input, and quits once the player has had time to read why.</summary>
-    public void QuitAfter(MessageKind reason)
+    public void QuitAfter(MessageKind reason, Phrase value = default)
     {
-        messageManager.MessageOn(reason);
+        messageManager.MessageOn(reason, value);
         title.Input.IsLocked = true;
         Invoke(device.Quit, MessageBox.Seconds);
     }

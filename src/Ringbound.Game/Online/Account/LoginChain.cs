@@ -21,7 +21,7 @@ internal sealed class LoginChain(TitleScene title, AccountManager account) : Gam
     {
         if (bannedDevices.Contains(device.Identifier))
         {
-            account.QuitAfter(MessageKind.BannedDevice);
+            account.QuitAfter(MessageKind.BannedDevice, settings.SupportMail);
             return;
         }
         StatCountCheck();

@@ -94,6 +94,7 @@ public sealed class LoginTests : IDisposable
         game.Wait(1.8f);
 
         Assert.Equal((MessageKind.BannedDevice, false), (game.Message, game.Scene.Device.HasQuit));
+        Assert.Contains("Error: 9XD785.\nPlease contact support@ringbound.example.", game.Texts);
         game.Wait(0.3f);
         Assert.True(game.Scene.Device.HasQuit);
     }
