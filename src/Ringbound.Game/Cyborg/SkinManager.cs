@@ -25,11 +25,11 @@ public sealed class SkinManager(MainScene game) : MainComponent(game)
         var skin = set.FirstSkin + luckyNum;
         if (Skins.Owns(skin))
         {
-            store[Stored.skinGem] = CappedSum(store[Stored.skinGem], skinGemReward);
+            store.Add(Stored.skinGem, skinGemReward);
             return skin;
         }
         Skins.Add(skin);
-        store[Stored.skinBuffNum]++;
+        store.Add(Stored.skinBuffNum, 1);
         RefreshBoxer();
         return skin;
     }
@@ -49,7 +49,8 @@ public sealed class SkinManager(MainScene game) : MainComponent(game)
     public void GetSkinGemBtn()
     {
         var waiting = store[Stored.skinGem];
-        (dataCtrl.gem, store[Stored.skinGem]) = (CappedSum(dataCtrl.gem, waiting), 0);
+        store.Add(Stored.gem, waiting);
+        store[Stored.skinGem] = 0;
         audioManager.PlayEfx(waiting > 0 ? Sounds.gemRecieve : Sounds.btnNo01Efx);
     }
 
@@ -66,7 +67,8 @@ public sealed class SkinManager(MainScene game) : MainComponent(game)
             accessory = Accessory.All[random.Next(0, Accessory.All.Length)];
         while (IsAtCap(accessory));
 
-        if (store[accessory.Copies]++ == 0)
+        store.Add(accessory.Copies, 1);
+        if (store[accessory.Copies] == 1)
         {
             store[accessory.Level]++;
             RefreshBoxer();
@@ -84,8 +86,6 @@ public sealed class SkinManager(MainScene game) : MainComponent(game)
         messageManager.MessageOn(AttemptRefine(accessory));
         RefreshBoxer();
     }
-
-    static int CappedSum(int a, int b) => int.CreateSaturating((long)a + b);
 
     bool IsAtCap(Accessory accessory) => store[accessory.Level] >= Accessory.LevelCap(Stage);
 

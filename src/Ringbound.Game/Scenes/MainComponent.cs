@@ -7,10 +7,8 @@ public abstract class MainComponent(MainScene game) : GameComponent(game)
 
     protected ModeManager modeManager => game.modeManager;
     protected PanelManager panelManager => game.panelManager;
-    protected UIManager uiManager => game.uiManager;
 
     protected ClickScreen clickScreen => game.clickScreen;
-    protected UpgradeManager upgradeManager => game.upgradeManager;
     protected ParticleManager particleManager => game.particleManager;
 
     protected FightManager fightManager => game.fightManager;

@@ -15,7 +15,7 @@ public sealed class MainScene : GameScene
         itemManager = new ItemManager(this);
         cyborgManager = new CyborgManager(this);
         skinManager = new SkinManager(this);
-        myInfoManager = new MyInfoManager(this);
+        _ = new MyInfoManager(this);
 
         fightManager = new FightManager(this);
         gameManager = new GameManager(this);
@@ -61,7 +61,6 @@ public sealed class MainScene : GameScene
     public ItemManager itemManager { get; }
     public CyborgManager cyborgManager { get; }
     public SkinManager skinManager { get; }
-    public MyInfoManager myInfoManager { get; }
 
     public AdsBuffManager adsBuffManager { get; }
     public VideoAdsManager videoAdsManager { get; }

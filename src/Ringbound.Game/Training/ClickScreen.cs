@@ -105,7 +105,7 @@ public sealed class ClickScreen(MainScene game) : MainComponent(game)
         while (true)
         {
             yield return Wait.Seconds(1);
-            dataCtrl.playTime++;
+            store.Add(Stored.playTime, 1);
         }
     }
 }

@@ -42,8 +42,6 @@ public sealed class DataCtrl(GameScene game) : GameComponent(game)
     public int damageFightEffect { get => store[Stored.damageFightEffect]; set => store[Stored.damageFightEffect] = value; }
     public int damageParticleEffect { get => store[Stored.damageParticleEffect]; set => store[Stored.damageParticleEffect] = value; }
     public int attendanceDay { get => store[Stored.attendanceDay]; set => store[Stored.attendanceDay] = value; }
-    public int dayCheck { get => store[Stored.dayCheck]; set => store[Stored.dayCheck] = value; }
-    public int monthCheck { get => store[Stored.monthCheck]; set => store[Stored.monthCheck] = value; }
     public int freeGachaStartCheck { get => store[Stored.freeGachaStartCheck]; set => store[Stored.freeGachaStartCheck] = value; }
     public int playTime { get => store[Stored.playTime]; set => store[Stored.playTime] = value; }
     public double sandbagHitCount { get => store[Stored.sandbagHitCount]; set => store[Stored.sandbagHitCount] = value; }
@@ -52,8 +50,6 @@ public sealed class DataCtrl(GameScene game) : GameComponent(game)
     public double decomposeCount { get => store[Stored.decomposeCount]; set => store[Stored.decomposeCount] = value; }
     public double makeCyborgCount { get => store[Stored.makeCyborgCount]; set => store[Stored.makeCyborgCount] = value; }
     public int gachaSum { get => store[Stored.gachaSum]; set => store[Stored.gachaSum] = value; }
-    public int adsSum { get => store[Stored.adsSum]; set => store[Stored.adsSum] = value; }
-    public int mileageGachaSum { get => store[Stored.mileageGachaSum]; set => store[Stored.mileageGachaSum] = value; }
     public int mileageAdsSum { get => store[Stored.mileageAdsSum]; set => store[Stored.mileageAdsSum] = value; }
     public int gachaAdsNum { get => store[Stored.gachaAdsNum]; set => store[Stored.gachaAdsNum] = value; }
     public int achieveWin { get => store[Stored.achieveWin]; set => store[Stored.achieveWin] = value; }
@@ -61,10 +57,6 @@ public sealed class DataCtrl(GameScene game) : GameComponent(game)
     public int PaySum { get => store[Stored.PaySum]; set => store[Stored.PaySum] = value; }
     public int mileageSum { get => store[Stored.mileageSum]; set => store[Stored.mileageSum] = value; }
     public int getMileageCheck { get => store[Stored.getMileageCheck]; set => store[Stored.getMileageCheck] = value; }
-    public int AllInOnItem { get => store[Stored.AllInOnItem]; set => store[Stored.AllInOnItem] = value; }
-    public int AutoTouchItem { get => store[Stored.AutoTouchItem]; set => store[Stored.AutoTouchItem] = value; }
-    public int Gold5Item { get => store[Stored.Gold5Item]; set => store[Stored.Gold5Item] = value; }
-    public int Fan5Item { get => store[Stored.Fan5Item]; set => store[Stored.Fan5Item] = value; }
     public ServerFault serverBugReward { get => (ServerFault)store[Stored.serverBugReward]; set => store[Stored.serverBugReward] = (int)value; }
     public int getGachaChangeReward { get => store[Stored.getGachaChangeReward]; set => store[Stored.getGachaChangeReward] = value; }
     public int gachaSumBeforeChange { get => store[Stored.gachaSumBeforeChange]; set => store[Stored.gachaSumBeforeChange] = value; }

@@ -55,7 +55,7 @@ public sealed class BugManager : MainComponent
 
     void GetGachaProbabilityChangeReward()
     {
-        store.Add(Stored.gem, RefundPerBox * dataCtrl.gachaSum);
+        store.Add(Stored.gem, (long)RefundPerBox * dataCtrl.gachaSum);
         dataCtrl.getGachaChangeReward = RefundReceived;
         GachaProbabilityChangePanel.Shown = false;
         messageManager.MessageOn(MessageKind.OddsChangeReward);

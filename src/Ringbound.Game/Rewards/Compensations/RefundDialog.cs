@@ -15,7 +15,7 @@ public sealed class RefundDialog : Dialog
         AddButtons(new Button(Style.Green, CompensationTexts.Receive) { Name = "receive refund", Click = receive });
 
         Phrase Refund() => CompensationTexts.Refund.With(
-            Numbers.Whole(dataCtrl.gachaSum), BugManager.RefundPerBox, Numbers.Whole(BugManager.RefundPerBox * dataCtrl.gachaSum));
+            Numbers.Whole(dataCtrl.gachaSum), BugManager.RefundPerBox, Numbers.Whole((long)BugManager.RefundPerBox * dataCtrl.gachaSum));
     }
 
     static Card OddsCard(Phrase heading, Odds odds, Color color) => new Card

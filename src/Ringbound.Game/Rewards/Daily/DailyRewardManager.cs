@@ -26,7 +26,7 @@ public sealed class DailyRewardManager(MainScene game) : MainComponent(game)
         var day = Attendance.DayOf(dataCtrl.attendanceDay);
         store.Add(Stored.gem, Attendance.Reward(day));
         messageManager.MessageOn(MessageKind.AttendanceReward, day);
-        dataCtrl.attendanceDay++;
+        store.Add(Stored.attendanceDay, 1);
     }
 
     void OnOff(Dialog dialog)

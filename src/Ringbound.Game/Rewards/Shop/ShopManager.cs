@@ -68,7 +68,7 @@ public sealed class ShopManager(MainScene game) : MainComponent(game)
     void GiveSet(SetProduct set)
     {
         store.Add(Stored.gem, set.Gems);
-        store[set.Bought]++;
+        store.Add(set.Bought, 1);
         foreach (var kind in ItemKind.All)
         {
             var grade = set.GradeOf(kind, store);
@@ -85,7 +85,7 @@ public sealed class ShopManager(MainScene game) : MainComponent(game)
         if (IsDoubled(pack))
             (amount, store[pack.LastDoubled]) = (2 * amount, x2Event);
         store.Add(pack.Currency, amount);
-        store[pack.Bought]++;
+        store.Add(pack.Bought, 1);
         return amount;
     }
 

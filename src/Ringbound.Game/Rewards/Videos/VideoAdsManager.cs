@@ -20,7 +20,7 @@ public sealed class VideoAdsManager(MainScene game) : MainComponent(game)
         if (completed)
         {
             // Counted first, so that a grant that saves the game saves the count too.
-            dataCtrl.adsSum++;
+            store.Add(Stored.adsSum, 1);
             grant();
         }
         else

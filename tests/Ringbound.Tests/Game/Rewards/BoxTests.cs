@@ -45,7 +45,7 @@ public class BoxTests
             game.Wait(1);
             game.Press("close result");
         }
-        Assert.Equal(forMileage ? (0, 12) : (12, 0), (game.Data.gachaSum, game.Data.mileageGachaSum));
+        Assert.Equal(forMileage ? (0, 12) : (12, 0), (game.Data.gachaSum, game.Store[Stored.mileageGachaSum]));
         Assert.Equal(box == "Parts Box" ? 12 : 0, Material.All.Sum(material => game.Store[material.Count]));
         Assert.All(ItemKind.All, kind => Assert.Equal(box == $"{kind} Box" ? 12 : 0, Enumerable.Range(1, 15).Sum(grade => game.Store[kind.Count(grade)])));
     }
@@ -68,7 +68,7 @@ public class BoxTests
         void Refused(string button, MessageKind why)
         {
             game.Press(button);
-            Assert.Equal((why, 1000, 100, 0), (game.Message, game.Data.gem, game.Data.mileage, game.Data.mileageGachaSum));
+            Assert.Equal((why, 1000, 100, 0), (game.Message, game.Data.gem, game.Data.mileage, game.Store[Stored.mileageGachaSum]));
         }
     }
 

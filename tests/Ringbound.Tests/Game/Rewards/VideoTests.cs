@@ -14,7 +14,7 @@ public class VideoTests
         random.Draws.Enqueue(draw);
         Watch(game, offer);
 
-        Assert.Equal((gems, tickets, mileage, mileage, 1), (game.Data.gem, game.Data.fightTicket, game.Data.mileage, game.Data.mileageAdsSum, game.Data.adsSum));
+        Assert.Equal((gems, tickets, mileage, mileage, 1), (game.Data.gem, game.Data.fightTicket, game.Data.mileage, game.Data.mileageAdsSum, game.Store[Stored.adsSum]));
         Assert.Contains(message, game.Texts);
         Assert.Equal(2, game.Texts.Count(text => text == countdown));
 
@@ -40,7 +40,7 @@ public class VideoTests
             game.Press("close video");
         Assert.Equal(MessageKind.AdFailed, game.Message);
         game.Wait(1);
-        Assert.Equal((0, 0, false), (game.Data.gem, game.Data.adsSum, game.Main.panelManager.ExitPanel.Shown));
+        Assert.Equal((0, 0, false), (game.Data.gem, game.Store[Stored.adsSum], game.Main.panelManager.ExitPanel.Shown));
 
         Watch(game, "RandomGem");
         Assert.InRange(game.Data.gem, 10, 50);

@@ -55,6 +55,14 @@ public class TapTests
         Assert.Equal((3000, 7), (Math.Round(game.Data.gold), game.Data.playTime));
     }
 
+    [Fact]
+    public void The_longest_play_time_does_not_turn_back_into_a_new_player()
+    {
+        var game = HeadlessGame.InGym(store => store[Stored.playTime] = int.MaxValue);
+        game.Wait(2);
+        Assert.Equal(int.MaxValue, game.Data.playTime);
+    }
+
     [Theory]
     [InlineData(0.6, false, true, "", 30)]
     [InlineData(5, true, true, "5", 40)]
