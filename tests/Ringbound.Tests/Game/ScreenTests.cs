@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ringbound.Tools;
 
 namespace Ringbound.Tests;
@@ -19,5 +20,9 @@ public class ScreenTests
         text.Displayed.Length == 0 ? null
         : text.Layout.FontSize < TextLayout.SmallestReadable ? $"\"{text.Displayed}\" had to shrink to {text.Layout.FontSize} in {text.Size}"
         : !text.Style.Font.CanDraw(text.Displayed.Replace('\n', ' ')) ? $"\"{text.Displayed}\" has a missing glyph"
+        : SplitsANumber(text) ? $"\"{text.Displayed}\" wraps in the middle of a number"
         : null;
+
+    static bool SplitsANumber(Text text) => Regex.Matches(text.Displayed, @"\d[\d,.]*\d")
+        .Any(number => !text.Layout.Lines.Any(line => line.Contains(number.Value, StringComparison.Ordinal)));
 }

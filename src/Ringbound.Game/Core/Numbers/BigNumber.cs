@@ -21,8 +21,12 @@ public static class BigNumber
     public static Phrase Leading(double amount) => new(Terms(amount, KoreanUnits, 1), Terms(amount, EnglishUnits, 1));
 
     /// <summary>Every digit for as long as a bar has room for them, then the two leading terms.</summary>
-    public static Phrase Compact(double amount) =>
-        amount < 1e12 ? Numbers.Whole(amount) : new Phrase(Terms(amount, KoreanUnits, 2), Terms(amount, EnglishUnits, 2));
+    public static Phrase Compact(double amount) => amount switch
+    {
+        <= -1e12 => "-" + Compact(-amount),
+        < 1e12 => Numbers.Whole(amount),
+        _ => new Phrase(Terms(amount, KoreanUnits, 2), Terms(amount, EnglishUnits, 2)),
+    };
 
     public static Phrase UnitWord(int unit) => new($"{KoreanUnits[unit]}", $"{EnglishUnits[unit]}");
 

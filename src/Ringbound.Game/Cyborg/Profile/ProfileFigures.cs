@@ -6,25 +6,25 @@ public sealed class ProfileFigures(MainScene game)
     readonly LocalStore store = game.store;
 
     /// <summary>The abilities as a bout uses them.</summary>
-    public (Stat, Func<Phrase>)[] Stats =>
+    public (Stat, Func<StatValue>)[] Stats =>
     [
-        (Stat.Jab, () => Numbers.Whole(Strength.PlainDamage(Strength.Jab))),
-        (Stat.Straight, () => Numbers.Whole(Strength.PlainDamage(Strength.Straight))),
-        (Stat.Uppercut, () => Numbers.Whole(Strength.PlainDamage(Strength.Uppercut))),
+        (Stat.Jab, () => Whole(Strength.PlainDamage(Strength.Jab))),
+        (Stat.Straight, () => Whole(Strength.PlainDamage(Strength.Straight))),
+        (Stat.Uppercut, () => Whole(Strength.PlainDamage(Strength.Uppercut))),
         (Stat.CriticalPower, () => ProfileTexts.Times.With(Numbers.TwoDecimals(store[Ability.CriticalPower.Value]))),
         (Stat.CriticalChance, () => Percent(Strength.CriticalChance * 0.1f)),
-        (Stat.Health, () => Numbers.Whole(Strength.MaxHp)),
+        (Stat.Health, () => Whole(Strength.MaxHp)),
         (Stat.HealthRecovery, () => PerSecond(Buffed(Ability.RecoverHp, Sums.recoverHpSum))),
-        (Stat.Stamina, () => Numbers.Whole(Strength.MaxStamina)),
-        (Stat.RequiredStamina, () => Numbers.Whole(Strength.MinStamina)),
+        (Stat.Stamina, () => Whole(Strength.MaxStamina)),
+        (Stat.RequiredStamina, () => Whole(Strength.MinStamina)),
         (Stat.StaminaRecovery, () => PerSecond(Buffed(Ability.RecoverStamina, Sums.recoverStaminaSum))),
         (Stat.StaminaEfficiency, () => Percent(store[Ability.StaminaEfficiency.Value] + Sums.staminaEfficiencyBuffSum)),
-        (Stat.Defense, () => Numbers.Whole(Strength.Defence)),
+        (Stat.Defense, () => Whole(Strength.Defence)),
         (Stat.Evasion, () => Percent(Strength.Evasion * 0.1f)),
         (Stat.CriticalResistance, () => Percent(5 * Strength.Coach)),
     ];
 
-    public (Stat, Func<Phrase>)[] Buffs =>
+    public (Stat, Func<StatValue>)[] Buffs =>
     [
         (Stat.Attack, () => Factor(Sums.attackPowSum)),
         (Stat.Health, () => Factor(Sums.hpPowSum)),
@@ -45,9 +45,11 @@ public sealed class ProfileFigures(MainScene game)
 
     static string Percent(double value) => Numbers.OneDecimal(value) + "%";
 
-    static string Factor(double percent) => $"x{Numbers.Whole(percent)}%";
+    static StatValue Whole(double value) => StatValue.Of("{0}", value, Numbers.Whole);
 
-    static Phrase PerSecond(double value) => ProfileTexts.PerSecond.With(Numbers.OneDecimal(value));
+    static StatValue Factor(double percent) => StatValue.Of("x{0}%", percent, Numbers.Whole);
+
+    static StatValue PerSecond(double value) => StatValue.Of(ProfileTexts.PerSecond, value, Numbers.OneDecimal);
 
     double Buffed(Ability ability, double percent) => store[ability.Value] * (percent * 0.01f);
 }

@@ -23,7 +23,7 @@ public sealed class GradeCard : Card
         Name = $"grade {grade}";
         tile = Add(new GradeTile(kind.Picture(grade), grade).At(Margin, Margin, Inner, 184));
         Add(new Text(Style.Heading.Sized(21), name).At(Margin, 196, Inner, 34));
-        Add(new StatTable(new Rect(Margin, 230, Inner, 64), [.. effects.Select(effect => (effect.Stat, (Func<Phrase>)(() => effect.Value)))]));
+        Add(new StatTable(new Rect(Margin, 230, Inner, 64), [.. effects.Select(effect => (effect.Stat, (Func<StatValue>)(() => effect.Value)))]));
         buttons = Add(new Node().At(Margin, 300));
         Add(new Image(Frames.Highlight) { Color = Palette.Gold, ShownWhen = () => store.Wears(kind, grade) }.Fill());
     }

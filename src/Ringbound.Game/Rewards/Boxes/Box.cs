@@ -27,7 +27,7 @@ public sealed record Box(int Number, Phrase Name, StoredInt Currency, int Price,
 
     public Picture CurrencyIcon => Icons.Of(TakesMileage ? Icon.Mileage : Icon.Gem);
 
-    public int PriceOf(int count) => count == Eleven ? 10 * Price : Price;
+    public int PriceOf(int count) => Math.Min(count, Eleven - 1) * Price;
 
     public bool IsAffordable(LocalStore store, int count) => store[Currency] >= PriceOf(count);
 }

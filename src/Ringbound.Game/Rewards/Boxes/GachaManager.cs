@@ -22,11 +22,13 @@ public sealed class GachaManager(MainScene game) : MainComponent(game)
         }
         if (box.TakesMileage)
             backendManager.AddMileageSum();
-        store[box.Currency] -= box.PriceOf(count);
-        store.Add(box.TakesMileage ? Stored.mileageGachaSum : Stored.gachaSum, count);
+        // The accessories can reach their caps in the middle of a large draw; only what was given is paid for and counted.
+        var prizes = Draw(box, count);
+        store[box.Currency] -= box.PriceOf(prizes.Length);
+        store.Add(box.TakesMileage ? Stored.mileageGachaSum : Stored.gachaSum, prizes.Length);
         if (!box.TakesMileage)
             dataCtrl.gachaAdsNum = Math.Max(0, dataCtrl.gachaAdsNum - count);
-        Open(box, count);
+        SaveAndReveal(box, count, prizes);
     }
 
     /// <summary>Draws the last box again.</summary>
@@ -59,13 +61,12 @@ public sealed class GachaManager(MainScene game) : MainComponent(game)
             reveal.ResetGachaPanel();
     }
 
-    /// <summary>Draws, saves and reveals a box that has been paid for, or is free.</summary>
-    public void Open(Box box, int count)
+    public void OpenFree(Box box) => SaveAndReveal(box, 1, Draw(box, 1));
+
+    void SaveAndReveal(Box box, int count, Prize[] prizes)
     {
         itemKind = box;
         audioManager.PanelEfx(Sounds.SelectEfx);
-        // The accessories can reach their caps in the middle of a large draw; only what was given is shown.
-        Prize[] prizes = [.. Enumerable.Range(0, count).Select(_ => Draw(box)).OfType<Prize>()];
         backendManager.AutoSave();
         if (count == Box.Eleven)
             reveal.Gacha10AnimationPlay(prizes);
@@ -84,10 +85,12 @@ public sealed class GachaManager(MainScene game) : MainComponent(game)
     {
         store.Add(Stored.gachaSum, 1);
         dataCtrl.gachaAdsNum = DrawsBetweenVideos;
-        Open(box, 1);
+        OpenFree(box);
     }
 
-    Prize? Draw(Box box) =>
+    Prize[] Draw(Box box, int count) => [.. Enumerable.Range(0, count).Select(_ => DrawOne(box)).OfType<Prize>()];
+
+    Prize? DrawOne(Box box) =>
         box.Equipment is { } kind ? GachaRandom(kind)
         : box == Box.Parts ? PartsGachaRandom()
         : box == Box.Skin ? Prize.OfSkin(skinManager.AddSkin())

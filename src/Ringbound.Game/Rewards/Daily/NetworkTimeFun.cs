@@ -24,7 +24,7 @@ sealed class NetworkTimeFun(MainScene game) : MainComponent(game)
             if (dataCtrl.freeGachaStartCheck != 1)
                 messageManager.MessageOn(MessageKind.CheckConnectionAndRestart);
             else if (today.TryClaim(store, kind.FreeBoxDay, kind.FreeBoxMonth))
-                gachaManager.Open(box, 1);
+                gachaManager.OpenFree(box);
             else
                 messageManager.MessageOn(MessageKind.FreeBoxTaken);
         });

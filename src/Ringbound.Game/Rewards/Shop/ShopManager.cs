@@ -75,8 +75,7 @@ public sealed class ShopManager(MainScene game) : MainComponent(game)
             store[kind.Count(grade)]++;
             store[kind.Worn] = grade;
         }
-        adsBuffManager.BuffSumSetting();
-        gameManager.PlayerSetting();
+        RefreshBoxer();
     }
 
     int GivePack(Pack pack)

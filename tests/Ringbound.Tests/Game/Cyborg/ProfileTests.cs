@@ -19,6 +19,13 @@ public class ProfileTests
     }
 
     [Fact]
+    public void A_figure_keeps_its_digits_until_they_outgrow_its_row()
+    {
+        var game = TabPlay.On("Info", 0, store => (store[Ability.Straight.Value], store[Ability.RecoverHp.Value]) = (1e14, 1.23455e24));
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "99,999,997,764,826", "+1F 2,345E/sec" });
+    }
+
+    [Fact]
     public void The_portrait_poses_in_the_new_skin_on_return_to_its_tab()
     {
         var game = TabPlay.On("Info", 1, store => store[SkinSet.All[0].Owned] = "1");

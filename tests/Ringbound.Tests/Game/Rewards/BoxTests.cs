@@ -72,6 +72,19 @@ public class BoxTests
         }
     }
 
+    [Fact]
+    public void A_large_draw_that_runs_out_of_accessories_costs_only_what_it_gave()
+    {
+        var game = InPanel(store =>
+        {
+            store[Stored.mileage] = 100;
+            Array.ForEach(Accessory.All, accessory => store[accessory.Level] = accessory.Index < 2 ? 9 : 10);
+        });
+        game.Press("Mileage Box");
+        game.Press("open Item Box x11");
+        Assert.Equal((MessageKind.AccessoriesAtMax, 2, 80, 2), (game.Message, game.Nodes<PrizeCard>().Count(), game.Data.mileage, game.Store[Stored.mileageGachaSum]));
+    }
+
     [Theory]
     [InlineData(1, 4000, 1, false)]
     [InlineData(1, 4001, 2, true)]
