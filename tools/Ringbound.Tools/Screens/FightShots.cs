@@ -17,9 +17,15 @@ public static class FightShots
         InBout("rest", Boxers.EvenMatch(150), game => game.Bout is { round: 2, restTime: 4 }),
         InBout("rest-long", Boxers.EvenMatch(350), game => game.Bout.restTime == 4),
         InBout("knock-out", Boxers.Contender, game => game.Bout.IsOver, then: game => game.Wait(1.5f)),
-        InBout("reward", Boxers.Contender, game => game.ShowsResult, then: game => game.Wait(0.3f)),
-        InBout("reward-cyborg", Boxers.Veteran, game => game.ShowsResult),
-        InBout("forfeit", Boxers.EvenMatch(50), game => game.Bout.CanWithdraw, then: game => game.Press("fight")),
+        InBout("reward", Boxers.Contender, game => game.ShowsResult, then: game => game.Wait(2)),
+        InBout("reward-cyborg", Boxers.Veteran, game => game.ShowsResult, then: game => game.Wait(0.6f)),
+        InBout("forfeit", Boxers.EvenMatch(50), game => game.Bout.CanWithdraw, then: game =>
+        {
+            game.Press("fight");
+            game.Wait(1.5f);
+        }),
+        InBout("decision", Boxers.EvenMatch(150), game => game.Bout.IsOver, then: game => game.Wait(1.5f)),
+        InBout("decision-result", Boxers.EvenMatch(350), game => game.ShowsResult, then: game => game.Wait(2)),
         Champion("ladder", presses: 0),
         Champion("congratulation", presses: 1),
         Champion("question", presses: 2),
@@ -41,5 +47,6 @@ public static class FightShots
             game.Main.fightManager.GoNextPanelOff();
             game.Press("next stage");
         }
+        game.Wait(0.6f);
     });
 }

@@ -80,7 +80,8 @@ public sealed class GameManager : MainComponent
             return;
         var opponent = match.Opponent;
         modeManager.mode = Mode.OnlineMatch;
-        Figures.OnlineOpponent.Dress(opponent.Values);
+        ring.AudienceSetting(dataCtrl.playerRank, random);
+        Figures.OnlineOpponent.DressAsOpponent(opponent.Values);
         Begin(new Bout(Fighter, Fighter.Online(opponent.Values), random)
         {
             Online = opponent,

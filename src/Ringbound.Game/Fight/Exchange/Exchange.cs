@@ -12,7 +12,7 @@ public sealed class Exchange(Fighter player, Fighter opponent, Random random)
 
     public Blow OpponentsBlow { get; private set; }
 
-    public void DamageSetting(Punch attackKind)
+    void DamageSetting(Punch attackKind)
     {
         punch = attackKind == Punch.None ? punch : attackKind;
         PlayersBlow = Blow.Thrown(player.Strength, punch, player.Act == Act.Attack, opponent.Strength, random);

@@ -9,10 +9,18 @@ public static class Dressing
     const int UpperBodyOffset = 3;
     const int LowerLegOffset = 13;
 
+    const int CouponFace = 1;
+    const int CouponPhysique = 1;
+
     extension(BoxerFigure figure)
     {
         /// <param name="boxer">The player's own store, an online opponent's values or a saved game's.</param>
-        public void Dress(LocalStore boxer)
+        public void Dress(LocalStore boxer) => figure.Dress(boxer, physique: 0);
+
+        /// <summary>The coupon's face comes with a physique of its own, which only its owner's opponents get to see.</summary>
+        public void DressAsOpponent(LocalStore boxer) => figure.Dress(boxer, physique: boxer[Stored.currentFace] == CouponFace ? CouponPhysique : 0);
+
+        void Dress(LocalStore boxer, int physique)
         {
             var face = boxer[Stored.currentFace];
             var tone = SkinTones.OfPlayerFace(face);
@@ -21,9 +29,9 @@ public static class Dressing
             figure.Show(boxer[ItemKind.Glove.Worn], Color.White, Rhand, Lhand);
             figure.Show(boxer[ItemKind.Pants.Worn], Color.White, Hip, Rleg01, Lleg01);
             figure.Show(boots, Color.White, Rleg02, Lleg02, Rfoot, Lfoot);
-            FleshOrMetal(BodyPart.Rarm, 0, UpperBodyOffset, Rarm01, Rarm02);
-            FleshOrMetal(BodyPart.Larm, 0, UpperBodyOffset, Larm01, Larm02);
-            FleshOrMetal(BodyPart.Body, 0, UpperBodyOffset, Torso);
+            FleshOrMetal(BodyPart.Rarm, physique, UpperBodyOffset, Rarm01, Rarm02);
+            FleshOrMetal(BodyPart.Larm, physique, UpperBodyOffset, Larm01, Larm02);
+            FleshOrMetal(BodyPart.Body, physique, UpperBodyOffset, Torso);
             FleshOrMetal(BodyPart.Rleg, 0, 0, Rleg01Skin);
             FleshOrMetal(BodyPart.Lleg, 0, 0, Lleg01Skin);
             FleshOrMetal(BodyPart.Rleg, boots, LowerLegOffset, Rleg02Skin);

@@ -4,6 +4,7 @@ namespace Ringbound.Game.Fight;
 public sealed class BoutHud : Node
 {
     const float BarWidth = 456;
+    const float VerdictTop = 128;
 
     static readonly Color Triumph = new(1, 0.92f, 0.016f);
     static readonly Color Defeat = new(1, 0, 0);
@@ -27,9 +28,9 @@ public sealed class BoutHud : Node
                 new Text(Style.Label.In(Palette.Gold), () => FightTexts.Round.With(Bout.round)).At(8, 12, 112, 24),
                 new Text(Style.Title.Sized(52), () => Math.Min(Bout.remainTime, Bout.RoundSeconds)).At(8, 38, 112, 54),
             }.At(576, 8, 128, 104),
-            new PointPanel(() => Bout),
+            new PointPanel(() => Bout, () => ShowsResult),
             (restTimeText = new Text(Style.Title.Sized(52), () => FightTexts.Countdown(Bout)).Sized(600, 72)),
-            (ResultText = new Text(Style.Title.Sized(84), () => Bout.ResultText).At(240, 128, 800, 104)),
+            (ResultText = new Text(Style.Title.Sized(84), () => Bout.ResultText).At(240, VerdictTop, 800, 104)),
             new StrategyButtons(game, width: 128, height: 48) { ShownWhen = () => Bout.CanWithdraw }.At(304, 664),
             new Button(Style.Red, () => FightTexts.WithdrawOrWait(Bout))
             {
@@ -43,6 +44,8 @@ public sealed class BoutHud : Node
 
     Bout Bout => game.gameManager.Bout!;
 
+    bool ShowsResult => game.gameManager.Results.FightResultPanel.Shown;
+
     protected override void Update()
     {
         if (shown != Bout)
@@ -52,8 +55,11 @@ public sealed class BoutHud : Node
             vitals.UpdateHpStaminaText();
         restTimeText.At(340, Bout.IsOpening ? 144 : 320);
         ResultText.Color = Bout.IsWon ? Triumph : Defeat;
-        // Once it is decided, the verdict is slammed onto the screen.
-        ResultText.Scale = Bout.IsOver ? Vector2.Lerp(ResultText.Scale, Vector2.One, 0.3f) : new Vector2(1.6f);
+        // Once it is decided, the verdict is slammed onto the screen; later it makes way for the result.
+        var (scale, top) = !Bout.IsOver ? (1.6f, VerdictTop) : ShowsResult ? (0.45f, 82) : (1, VerdictTop);
+        var pace = Bout.IsOver ? 0.3f : 1;
+        ResultText.Scale = Vector2.Lerp(ResultText.Scale, new Vector2(scale), pace);
+        ResultText.At(ResultText.Position.X, float.Lerp(ResultText.Position.Y, top, pace));
     }
 
     Node[] Corner(Side side, Func<Billing> billing, Color color)

@@ -11,10 +11,11 @@ public sealed class PointPanel : Image
     static readonly Color Winning = new(0, 1, 0);
 
     readonly Func<Bout> bout;
+    readonly Func<bool> showsResult;
 
-    public PointPanel(Func<Bout> bout) : base(Frames.Panel)
+    public PointPanel(Func<Bout> bout, Func<bool> showsResult) : base(Frames.Panel)
     {
-        this.bout = bout;
+        (this.bout, this.showsResult) = (bout, showsResult);
         ShownWhen = () => bout().IsResting || bout().Scorecard.Count == bout().maxRound;
         Add(new Row(gap: 4) { Children = [Names(), .. Enumerable.Range(0, MostRounds).Select(RoundColumn)] }.At(16, 12));
     }
@@ -23,6 +24,8 @@ public sealed class PointPanel : Image
     {
         var width = NameWidth + bout().maxRound * (CellWidth + 4) + 32;
         this.At((Screen.Width - width) / 2, bout().IsResting ? 128 : 560, width, 152);
+        // It shrinks to fit under the result.
+        (Pivot, Scale) = (new Vector2(0.5f, 1), new Vector2(showsResult() ? 0.72f : 1));
     }
 
     Column Names() => new(gap: 4)

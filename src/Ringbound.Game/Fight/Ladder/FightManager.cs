@@ -5,7 +5,7 @@ public sealed class FightManager(MainScene game) : MainComponent(game)
 {
     const int FirstWinGoal = 10;
 
-    public GoNextDialog GoNextPanel { get; } = game.Layers.Dialogs.Add(new GoNextDialog(game));
+    readonly GoNextDialog GoNextPanel = game.Layers.Dialogs.Add(new GoNextDialog(game));
 
     public Stage Stage => (Stage)dataCtrl.rankGrade;
 

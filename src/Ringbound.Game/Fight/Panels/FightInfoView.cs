@@ -3,6 +3,8 @@ namespace Ringbound.Game.Fight;
 /// <summary>The player and his chosen opponent side by side, and the two ways to start the bout.</summary>
 public sealed class FightInfoView : Panel
 {
+    const double ShortestBar = 0.07;
+
     static readonly Color Better = new(0, 1, 0);
     static readonly Color Worse = new(1, 0.3f, 0.3f);
 
@@ -57,36 +59,43 @@ public sealed class FightInfoView : Panel
     {
         new Image(() => billing().Face) { Scale = new Vector2(isRight ? -1 : 1, 1) }.At(isRight ? 312 : -4, -14, 144, 144),
         new Image(() => billing().Flag).At(isRight ? 256 : 144, 12, 48, 36),
-        new Text(isRight ? Style.Label.Right.Sized(24) : Style.Label.Left.Sized(24), () => billing().Line).At(isRight ? 12 : 144, 52, 296, 56),
+        new Text(isRight ? Style.Label.Right.Sized(21) : Style.Label.Left.Sized(21), () => billing().Line).At(isRight ? 12 : 144, 52, 296, 56),
     }.At(isRight ? 588 : 0, 0, 452, 120);
 
     Image Comparison(Line line, int index)
     {
         var (mine, theirs) = (new Text(Style.Heading.Right), new Text(Style.Heading.Left));
+        var (myBar, theirBar) = (Bar(Palette.Red, fillsFromRight: true), Bar(Palette.Blue, fillsFromRight: false));
         return new Image(index % 2 == 1 ? Frames.Rounded : null)
         {
             Color = Palette.Card.WithAlpha(0.5f),
             Children =
             [
-                mine.At(8, 0, 380, 40),
+                myBar.At(8, 4, 392, 32),
+                theirBar.At(632, 4, 392, 32),
+                mine.At(16, 0, 372, 40),
                 new Image(Icons.Of(line.Stat.Icon)).At(412, 4, 32, 32),
                 new Text(Style.Body, line.Stat.Name).At(448, 0, 172, 40),
-                theirs.At(644, 0, 380, 40),
+                theirs.At(644, 0, 372, 40),
             ],
             Refresh = () =>
             {
                 var (own, other) = (line.Value(game.gameManager.Fighter.Strength), line.Value(Ladder.StrengthAt(Challenge.OpponentSlot)));
-                Show(mine, own, other);
-                Show(theirs, other, own);
+                Show(mine, myBar, own, other);
+                Show(theirs, theirBar, other, own);
             },
         }.Sized(BodyWidth - 8, 40);
 
-        void Show(Text text, double value, double against)
+        void Show(Text text, Slider bar, double value, double against)
         {
             text.Value = line.IsPercent ? Numbers.OneDecimal(value) + "%" : Numbers.Whole(value);
             text.Color = value > against ? Better : value < against ? Worse : Color.White;
+            bar.Value = value > 0 ? (float)Math.Max(ShortestBar, value / Math.Max(value, against)) : 0;
         }
     }
+
+    /// <summary>Dark, so that a green or red number can be read on it.</summary>
+    static Slider Bar(Color corner, bool fillsFromRight) => new(Frames.Rounded) { Tint = corner.WithAlpha(0.25f), FillsFromRight = fillsFromRight };
 
     sealed record Line(Stat Stat, Func<Strength, double> Value, bool IsPercent = false);
 }

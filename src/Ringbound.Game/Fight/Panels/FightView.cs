@@ -51,7 +51,8 @@ public sealed class FightView : Panel
             }.At(904, 9, 126, 58),
         };
         card.ShownWhen = () => Ladder.ChallengeAt(climb) is not null;
-        return new Image(Frames.Well) { card.Fill() }.Sized(BodyWidth, RowHeight);
+        var vacant = new Image(Icons.Of(Icon.MenuMatch)) { Color = Color.White.WithAlpha(0.12f), ShownWhen = () => !card.Shown };
+        return new Image(Frames.Well) { card.Fill(), vacant.Sized(56, 56).Around(BodyWidth / 2, RowHeight / 2) }.Sized(BodyWidth, RowHeight);
 
         Challenge Challenge() => Ladder.ChallengeAt(climb)!;
 

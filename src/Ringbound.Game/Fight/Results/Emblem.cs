@@ -7,20 +7,24 @@ public sealed class Emblem : Image
 
     readonly Image light;
     readonly Image subject;
+    readonly Node confetti;
 
     public Emblem() : base(Frames.Well)
     {
         light = new Image(Effects.RevealLight);
         Add(new Node { ClipsChildren = true, Children = [light] }.Fill(3));
         subject = Add(new Image().Sized(IconSide, IconSide));
+        confetti = Add(new Node());
     }
 
-    public void Show(Icon icon, bool celebrates)
+    public void Show(Icon? icon, bool celebrates)
     {
-        subject.Picture = Icons.Of(icon);
+        subject.Picture = icon is { } shown ? Icons.Of(shown) : null;
         light.Color = celebrates ? Palette.Gold : Palette.Card;
+        // A burst stands still while hidden, and would go on over whatever is shown next.
+        confetti.Clear();
         if (celebrates)
-            Add(new ParticleBurst(Effects.Celebration)).Position = Size / 2;
+            confetti.Add(new ParticleBurst(Effects.Celebration)).Position = Size / 2;
     }
 
     protected override void Update()

@@ -3,7 +3,8 @@ namespace Ringbound.Game.Fight;
 public static class ResultTexts
 {
     public static readonly Phrase Title = new("경기결과", "RESULT");
-    public static readonly Phrase Won = new("경기에서 승리했습니다!\n\n<승리 보상>", "You won the match!\n\n<Reward>");
+    public static readonly Phrase Won = new("경기에서 승리했습니다!", "You won the match!");
+    public static readonly Phrase Reward = new("<승리 보상>", "<Reward>");
     public static readonly Phrase GetReward = new("보상받기", "Get Reward");
     public static readonly Phrase TripleReward = new("보상 x3배", "Reward x3");
 

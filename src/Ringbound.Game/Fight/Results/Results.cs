@@ -39,7 +39,7 @@ public sealed class Results(MainScene game) : MainComponent(game)
         {
             var drop = fightManager.Stage == Stage.Cyborg ? cyborgManager.PartsFarmingFun(challenge.OpponentSlot) : null;
             unpaid = (challenge, drop);
-            FightResultPanel.ShowReward(ResultTexts.Rewards(challenge, sums, drop));
+            FightResultPanel.ShowReward([.. ResultTexts.Rewards(challenge, sums, drop)]);
         }
         else
         {
