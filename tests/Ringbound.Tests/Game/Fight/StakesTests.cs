@@ -14,7 +14,7 @@ public class StakesTests
         var game = HeadlessGame.InGym(Boxers.Contender);
         game.StartBout(climb: 1);
         game.WatchToResult();
-        var (fans, videos) = (game.Data.fan, game.Data.adsSum);
+        var (fans, videos) = (game.Data.fan, game.Store[Stored.adsSum]);
         var (triple, plain) = ((Button)game.Find("triple reward"), (Button)game.Find("get reward"));
 
         // The video covers both buttons, so the further presses go to them directly.
@@ -26,7 +26,7 @@ public class StakesTests
             plain.Click!();
         game.Wait(40);
 
-        Assert.Equal((fans + payments * FansWon, videos + 1, 163), (game.Data.fan, game.Data.adsSum, game.Data.playerRank));
+        Assert.Equal((fans + payments * FansWon, videos + 1, 163), (game.Data.fan, game.Store[Stored.adsSum], game.Data.playerRank));
     }
 
     [Fact]
