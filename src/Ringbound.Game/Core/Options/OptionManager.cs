@@ -7,6 +7,12 @@ public sealed class OptionManager(MainScene game) : MainComponent(game)
     {
         Click();
         Toggle(Stored.isBGM);
+        ApplyBGM();
+    }
+
+    /// <summary>Starts or stops the gym's music as its switch now stands.</summary>
+    public void ApplyBGM()
+    {
         if (dataCtrl.isBGM == 1)
             audioManager.PlayMusic(Sounds.TraningBGM);
         else

@@ -7,7 +7,11 @@ public sealed class AccountManager : GameComponent
 {
     readonly TitleScene title;
     readonly LoginChain chain;
+    readonly RegisterDialog RegisterPanel;
     Action submit;
+
+    /// <summary>The panel stays open meanwhile, and a second request would find the name taken by the first.</summary>
+    bool isRegistering;
 
     public AccountManager(TitleScene title) : base(title)
     {
@@ -17,8 +21,6 @@ public sealed class AccountManager : GameComponent
         submit = RegisterBtn;
         RegisterPanel = title.Root.Add(new RegisterDialog(RegisterBtn, LoginBtn, () => submit()));
     }
-
-    public RegisterDialog RegisterPanel { get; }
 
     public void RegisterCheck()
     {
@@ -58,7 +60,7 @@ public sealed class AccountManager : GameComponent
 
     void LogIn(Login login)
     {
-        if (!CheckConnection())
+        if (isRegistering || !CheckConnection())
             return;
         submit = LoginBtn;
         RegisterPanel.Shown = false;
@@ -74,8 +76,9 @@ public sealed class AccountManager : GameComponent
 
     void RegisterBtn()
     {
-        if (!CheckConnection())
+        if (isRegistering || !CheckConnection())
             return;
+        isRegistering = true;
         // The fields can be edited while the request is under way, so what was sent is kept.
         var login = Entered();
         var userName = $"{random.Next(10000, 100000)}{random.Next(10000, 100000)}";
@@ -85,6 +88,7 @@ public sealed class AccountManager : GameComponent
 
     void OnRegisterSuccess(string accountId, Login login, string userName)
     {
+        isRegistering = false;
         messageManager.MessageOn(MessageKind.Registered);
         RegisterPanel.Shown = false;
         dataCtrl.DeleteAll();
@@ -97,11 +101,15 @@ public sealed class AccountManager : GameComponent
         void SetOnlineWinLoseFirstTime() => inbox.Await(NewAccount.SetOnlineWinLoseFirstTime(backend), () => LogIn(login), OnLoginFailure);
     }
 
-    void OnRegisterFailure(Login login, Exception? error) => messageManager.MessageOn(
-        login.Name.Length < AccountRules.ShortestName ? MessageKind.NameTooShort
-        : login.Password.Length < AccountRules.ShortestPassword ? MessageKind.PasswordTooShort
-        : error is RefusalException { Status: HttpStatusCode.Conflict } ? MessageKind.AlreadyRegistered
-        : MessageKind.CheckConnection);
+    void OnRegisterFailure(Login login, Exception? error)
+    {
+        isRegistering = false;
+        messageManager.MessageOn(
+            login.Name.Length < AccountRules.ShortestName ? MessageKind.NameTooShort
+            : login.Password.Length < AccountRules.ShortestPassword ? MessageKind.PasswordTooShort
+            : error is RefusalException { Status: HttpStatusCode.Conflict } ? MessageKind.AlreadyRegistered
+            : MessageKind.CheckConnection);
+    }
 
     bool CheckConnection()
     {

@@ -14,6 +14,9 @@ public static class Boards
 
     const int SlotWeight = MostWins + 1;
 
+    /// <summary>Values below this are bare ladder slots, from before the wins were counted in.</summary>
+    const int BareSlots = 1000;
+
     extension(Board board)
     {
         public string Statistic => board switch
@@ -32,6 +35,7 @@ public static class Boards
     public static (Stage Stage, int ShownPlace, int Wins) ReadSingleValue(int value)
     {
         var slot = value / SlotWeight;
-        return ((Stage)Math.Clamp(slot / Stages.Places, 0, (int)Stage.Cyborg), Stages.Places - slot % Stages.Places, value % SlotWeight);
+        var place = Stages.Places - (value < BareSlots ? value : slot) % Stages.Places;
+        return ((Stage)Math.Clamp(slot / Stages.Places, 0, (int)Stage.Cyborg), place, value % SlotWeight);
     }
 }

@@ -27,7 +27,7 @@ public sealed class BoardReader(IBackend backend, Inbox inbox, Board board, stri
         ownValue = value;
         Read(0, rows =>
         {
-            Standing = Standing with { Top = [.. rows.Take(TopRows)], Rows = [.. rows.Take(board == Board.Single ? maxResultCount : RowsDrawn)] };
+            Standing = Standing with { Top = [.. rows.Take(TopRows)], Rows = Drawn(rows) };
             Search(0, rows);
         });
     }
@@ -74,10 +74,13 @@ public sealed class BoardReader(IBackend backend, Inbox inbox, Board board, stri
         if (board == Board.Single || own.Position < RowsDrawn)
             Complete(own, Standing.Rows);
         else
-            Read(own.Position - (RowsDrawn - 1), rows => Complete(OwnRowIn(rows) ?? own, [.. rows.Take(RowsDrawn)]));
+            Read(own.Position - (RowsDrawn - 1), rows => Complete(OwnRowIn(rows) ?? own, Drawn(rows)));
     }
 
     void Complete(BoardEntry own, IReadOnlyList<BoardEntry> rows) => Standing = Standing with { Own = own, Rows = rows, Others = [.. others.Values] };
+
+    /// <summary>No play earns a value below zero, so such a row is left out.</summary>
+    BoardEntry[] Drawn(IReadOnlyList<BoardEntry> page) => [.. page.Take(board == Board.Single ? maxResultCount : RowsDrawn).Where(row => row.Value >= 0)];
 
     BoardEntry? OwnRowIn(IReadOnlyList<BoardEntry> rows) => rows.FirstOrDefault(row => row.AccountId == accountId);
 }

@@ -44,14 +44,23 @@ public sealed class LeaderboardView : Panel
     {
         if (boards.Standing is not { } standing || ReferenceEquals(standing, drawn))
             return;
+        // Each page of the search makes a new standing, most of them with the same rows.
+        var hasNewRows = !ReferenceEquals(standing.Rows, drawn?.Rows);
+        if (hasNewRows || standing.Own != drawn?.Own)
+            Draw(standing);
+        if (hasNewRows)
+            list.ScrollPosition = 1;
         drawn = standing;
+    }
+
+    void Draw(Standing standing)
+    {
         podium.Clear();
         rows.Clear();
         foreach (var row in standing.Top)
             podium.Add(BoardRows.Podium(standing, row, SideWidth - 16));
         foreach (var row in standing.Rows)
             rows.Add(BoardRows.Line(standing, row, RowWidth));
-        list.ScrollPosition = 1;
     }
 
     Button Tab(Board board) => new Button(Style.Red, BoardTexts.Tab(board))

@@ -17,10 +17,10 @@ public sealed class OnlineRecord(MainScene game) : MainComponent(game)
 
     public int onlineLose { get; private set; }
 
-    public int myPoint => Boards.VictoryPoints(onlineWin, onlineLose);
-
     /// <summary>Gems earned with victory points and not claimed yet.</summary>
     public int winGem { get => store[Stored.winGem]; private set => store[Stored.winGem] = value; }
+
+    int myPoint => Boards.VictoryPoints(onlineWin, onlineLose);
 
     public int ValueOn(Board board) => board switch
     {

@@ -3,10 +3,10 @@ namespace Ringbound.Game.Online;
 /// <summary>Shows the boxer that the back-end holds, and replaces the device's with him on request.</summary>
 public sealed class CloudLoad(MainScene game) : MainComponent(game)
 {
+    readonly SavedBoxerDialog DataLoadPanel = game.Layers.Dialogs.Add(new SavedBoxerDialog(game));
+
     /// <summary>The save string that was fetched last.</summary>
     string? dataToLoad;
-
-    public SavedBoxerDialog DataLoadPanel { get; } = game.Layers.Dialogs.Add(new SavedBoxerDialog(game));
 
     public void DataLoadPanelOpen() => Fetch(failure: null, text =>
     {
@@ -52,7 +52,10 @@ public sealed class CloudLoad(MainScene game) : MainComponent(game)
     void OnLoadSuccess(LocalStore saved)
     {
         backendManager.CloudSave.DropWaiting();
+        var wasBGM = dataCtrl.isBGM;
         store.Merge(saved);
+        if (dataCtrl.isBGM != wasBGM)
+            game.optionManager.ApplyBGM();
         if (dataCtrl.serverBugReward == ServerFault.NewPlayer)
             dataCtrl.serverBugReward = ServerFault.Due;
         messageManager.MessageOn(MessageKind.LoadComplete);

@@ -59,6 +59,16 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
+    public void The_single_board_reads_bare_slots_and_leaves_negative_rows_out()
+    {
+        var cloud = new FakeBackend { Rivals = { new SeededPlayer("Old", 999), new SeededPlayer("Odd", -7) } };
+        var game = new HeadlessDevice { Backend = cloud }.StartInGym(Boxers.Contender);
+        Open(game, Board.Single);
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "Old (Amature No.1)", "999wins" });
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Odd"));
+    }
+
+    [Fact]
     public async Task Reward_gems_start_at_the_points_and_the_grade_survives_the_fight_board()
     {
         var game = Player("Ann", slot: 5, wins: 0, "KR");

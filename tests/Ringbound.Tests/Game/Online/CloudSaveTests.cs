@@ -60,6 +60,17 @@ public class CloudSaveTests
     }
 
     [Fact]
+    public void The_music_follows_the_loaded_switch()
+    {
+        Press(Start(), "OPTION", "Save");
+        var silent = Start(prepare: store => store[Stored.isBGM] = 0);
+        Press(silent, "OPTION", "option Load");
+        Assert.DoesNotContain(Sounds.TraningBGM, silent.PlayedSounds);
+        Press(silent, "Load");
+        Assert.Contains(Sounds.TraningBGM, silent.PlayedSounds);
+    }
+
+    [Fact]
     public void Of_many_automatic_saves_the_first_and_the_newest_are_sent()
     {
         var game = Start(prepare: store => store[Stored.serverBugReward] = 0);

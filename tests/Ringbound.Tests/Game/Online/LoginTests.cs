@@ -63,6 +63,25 @@ public sealed class LoginTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("register")]
+    [InlineData("log in")]
+    public void APressWhileTheRegistrationIsUnderWayIsPassedOver(string button)
+    {
+        var slow = new TaskCompletionSource();
+        var game = new HeadlessDevice { Backend = new FakeBackend { AnswersAfter = slow.Task } }.StartAtTitle();
+        game.WaitsForAnswers = false;
+        game.Touch();
+
+        game.SubmitAccount("register", Name);
+        game.Press(button);
+
+        Assert.Single(game.Scene.Inbox.Pending);
+        slow.SetResult();
+        game.WaitsForAnswers = true;
+        Assert.Equal(Name, game.ArriveInGym().Data.playerName);
+    }
+
     [Fact]
     public void MaintenanceAndAForcedUpdateEndAtTheirPanels()
     {
