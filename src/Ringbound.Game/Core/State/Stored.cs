@@ -18,7 +18,8 @@ public static class Stored
     // Currencies
     public static readonly StoredDouble gold = new("gold", Min: 0);
     public static readonly StoredInt gem = new("gem", Min: 0);
-    public static readonly StoredDouble fan = new("fan");
+    // Bounded far beyond what play reaches, so that the buffs cannot overflow it.
+    public static readonly StoredDouble fan = new("fan", Min: -1e100, Max: 1e100);
     public static readonly StoredInt fightTicket = new("fightTicket", Min: 0);
     public static readonly StoredInt mileage = new("mileage", Min: 0);
 

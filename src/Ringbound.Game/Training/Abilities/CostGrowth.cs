@@ -26,5 +26,5 @@ public static class CostGrowth
         cost * Bands.First(band => cost <= band.UpTo).FactorByGroup[(int)group];
 
     /// <summary>Each level of the wallet takes half a percent off.</summary>
-    public static double Price(double cost, int walletLevel) => cost + cost * walletLevel * -0.005f;
+    public static double Price(double cost, int walletLevel) => cost + cost * -0.005f * walletLevel;
 }

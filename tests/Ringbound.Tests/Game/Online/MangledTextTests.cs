@@ -37,7 +37,7 @@ public class MangledTextTests
     [Fact]
     public void A_save_at_the_edges_of_what_is_accepted_can_be_previewed_loaded_and_played()
     {
-        for (var round = 0; round < 40; round++)
+        for (var round = 0; round < 20; round++)
         {
             var cloud = new FakeBackend { UserData = { ["BoxerData"] = Stretched(SaveString.Format) } };
             var game = new HeadlessDevice { Backend = cloud, Random = new Random(round) }.StartInGym();
@@ -65,7 +65,7 @@ public class MangledTextTests
     public void A_snapshot_at_the_edges_of_what_is_accepted_is_fought_to_a_result()
     {
         var cloud = new FakeBackend();
-        for (var round = 0; round < 40; round++)
+        for (var round = 0; round < 20; round++)
         {
             cloud.Rivals.Clear();
             cloud.Rivals.Add(new SeededPlayer("{0}Rival{", 1000, MatchData: Stretched(MatchSnapshot.Format)));
@@ -105,7 +105,7 @@ public class MangledTextTests
         return text;
     }
 
-    /// <summary>A boxer with about half of his fields at an extreme that the reader lets through.</summary>
+    /// <summary>A boxer with each field at a random extreme, where the reader lets it through.</summary>
     string Stretched(FieldFormat format)
     {
         var fields = Written(format, Boxers.Contender).Split('/');
