@@ -25,6 +25,7 @@ internal sealed class InputReader(GameWindow window, Action<InputEvent> post)
     static readonly KeyboardKey[] PasteModifiers =
         [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
 
+    readonly TypingOrder typing = new(post);
     Vector2 pointer;
     bool wasFocused;
 
@@ -61,17 +62,20 @@ internal sealed class InputReader(GameWindow window, Action<InputEvent> post)
         while (Raylib.GetCharPressed() is var character and not 0)
         {
             if (Rune.TryCreate(character, out var rune))
-                post(new InputEvent.Typed(rune.ToString()));
+                typing.AddCharacter(rune);
         }
         var isModified = Array.Exists(PasteModifiers, static key => Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key));
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
         {
             isModified |= PasteModifiers.Contains(pressed);
             if (Keys.TryGetValue(pressed, out var key))
-                post(new InputEvent.KeyPressed(key));
+                typing.AddCommand(new InputEvent.KeyPressed(key));
             else if (pressed == KeyboardKey.V && isModified)
-                post(new InputEvent.Typed(Raylib.GetClipboardText_()));
+                typing.AddCommand(new InputEvent.Typed(Raylib.GetClipboardText_()));
+            else if (pressed is (>= KeyboardKey.Space and <= KeyboardKey.Grave) or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd))
+                typing.AddCharacterKey();
         }
+        typing.Flush();
         foreach (var held in Repeating)
         {
             if (Raylib.IsKeyPressedRepeat(held))
