@@ -24,7 +24,7 @@ public static class FightShots
             game.Press("fight");
             game.Wait(1.5f);
         }),
-        InBout("decision", Boxers.EvenMatch(150), game => game.Bout.IsOver, then: game => game.Wait(1.5f)),
+        InBout("decision", Boxers.EvenMatch(350), game => game.Bout.IsOver, then: game => game.Wait(1.5f)),
         InBout("decision-result", Boxers.EvenMatch(350), game => game.ShowsResult, then: game => game.Wait(2)),
         Champion("ladder", presses: 0),
         Champion("congratulation", presses: 1),

@@ -7,6 +7,7 @@ public sealed class PointPanel : Image
     const float NameWidth = 216;
     const float CellWidth = 80;
     const float RowHeight = 44;
+    const float WidthAtDecision = 704;
 
     static readonly Color Winning = new(0, 1, 0);
 
@@ -24,8 +25,9 @@ public sealed class PointPanel : Image
     {
         var width = NameWidth + bout().maxRound * (CellWidth + 4) + 32;
         this.At((Screen.Width - width) / 2, bout().IsResting ? 128 : 560, width, 152);
-        // It shrinks to fit under the result.
-        (Pivot, Scale) = (new Vector2(0.5f, 1), new Vector2(showsResult() ? 0.72f : 1));
+        // At the decision it shrinks to fit beside the bout's button, and then under the result.
+        var scale = bout().IsResting ? 1 : showsResult() ? 0.72f : Math.Min(1, WidthAtDecision / width);
+        (Pivot, Scale) = (new Vector2(0.5f, 1), new Vector2(scale));
     }
 
     Column Names() => new(gap: 4)
