@@ -3,6 +3,7 @@ namespace Ringbound.Game.Fight;
 public static class FightTexts
 {
     public static readonly Phrase Fight = new("경기시작", "Fight");
+    public static readonly Phrase Withdraw = new("기권", "Withdraw");
     public static readonly Phrase Round = new("{0}라운드", "Round {0}");
     public static readonly Phrase RoundColumn = new("{0} 라운드", "Round {0}");
     public static readonly Phrase KnockOutWin = new("K.O 승리!!!", "K.O win!!!");
@@ -13,8 +14,6 @@ public static class FightTexts
     public static readonly Phrase[] Strategies =
         [new("매우 공격적", "All Attack"), new("공격적", "Offensive"), new("균형", "Balanced"), new("방어적", "Defensive"), new("매우 방어적", "All Guard")];
 
-    static readonly Phrase Withdraw = new("기권", "Withdraw");
-    static readonly Phrase MatchEnds = new("경기종료", "Match ends");
     static readonly Phrase Record = new("{0} {1}위({2}-{3}-{4})", "{0} No.{1}({2}-{3}-{4})");
     static readonly Phrase Contender = new("{0} {1}위. {2}", "{0} No.{1} {2}");
     static readonly Phrase StageChampion = new("{0} 챔피언. {1}", "{0} Champion.{1}");
@@ -24,8 +23,6 @@ public static class FightTexts
     static readonly Phrase StartsIn = new("{0}초 후 자동시작", "Start in {0} seconds");
 
     public static Phrase FightOrWait(int remainTimeFight) => remainTimeFight < 1 ? Fight : Numbers.Countdown(remainTimeFight);
-
-    public static Phrase WithdrawOrWait(Bout bout) => bout.IsOver ? MatchEnds : bout.IsResting ? Round.With(bout.round + 1) : Withdraw;
 
     public static Phrase RecordOf(DataCtrl data) => Record.With(
         ((Stage)data.rankGrade).Name, Ladder.ShownPlaceOf(data.playerRank), Numbers.Plain(data.totalFight), Numbers.Plain(data.win), Numbers.Plain(data.lose));

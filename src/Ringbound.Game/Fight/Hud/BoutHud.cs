@@ -32,13 +32,8 @@ public sealed class BoutHud : Node
             (restTimeText = new Text(Style.Title.Sized(52), () => FightTexts.Countdown(Bout)).Sized(600, 72)),
             (ResultText = new Text(Style.Title.Sized(84), () => Bout.ResultText).At(240, VerdictTop, 800, 104)),
             new StrategyButtons(game, width: 128, height: 48) { ShownWhen = () => Bout.CanWithdraw }.At(304, 664),
-            new Button(Style.Red, () => FightTexts.WithdrawOrWait(Bout))
-            {
-                Name = "fight",
-                Click = () => game.gameManager.Fight(),
-                ShownWhen = () => !Bout.IsOpening,
-                StyleSource = () => Bout.CanWithdraw ? Style.Red : Style.Slate,
-            }.At(1000, 664, 136, 48),
+            new Button(Style.Red, FightTexts.Withdraw) { Name = "fight", Click = () => game.gameManager.Fight(), ShownWhen = () => Bout.CanWithdraw }
+                .At(1000, 664, 136, 48),
         ];
     }
 

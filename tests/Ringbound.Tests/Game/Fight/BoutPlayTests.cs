@@ -63,12 +63,9 @@ public class BoutPlayTests
     public void ABoutThatGoesTheDistanceIsDecidedOnPoints(int slot, int rounds)
     {
         var game = Begin(slot, slot + 1, store => store[Ability.MaxHp.Value] = store[Stored.currentHp] = 1e15);
-        game.WaitUntil(() => game.Main.gameManager.Bout!.IsResting, withinSeconds: 40);
-        game.Press("Round 2");
         game.WaitUntil(() => game.Main.gameManager.Bout!.IsOver, withinSeconds: 300);
         game.Wait(0.2f);
 
-        Assert.Contains("Match ends", game.Texts);
         Assert.Equal(rounds, game.Main.gameManager.Bout!.Scorecard.Count);
         Assert.Contains(game.Texts, text => text.StartsWith("Decision"));
     }
