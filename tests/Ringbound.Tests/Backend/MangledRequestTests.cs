@@ -28,7 +28,7 @@ public sealed class MangledRequestTests : ServiceTestBase
     readonly Random random = new(3);
 
     [Theory, OnSqlite, OnPostgres]
-    public async Task ThousandsOfMangledRequestsAreServedOrRefusedWithoutHarm(DatabaseKind database)
+    public async Task Thousands_of_mangled_requests_are_served_or_refused_without_harm(DatabaseKind database)
     {
         var service = Start(database);
         using var http = new HttpClient(new Relay()) { BaseAddress = service.Address };
@@ -65,7 +65,7 @@ public sealed class MangledRequestTests : ServiceTestBase
     }
 
     [Fact]
-    public async Task AnOversizedBodyIsRefusedUnread()
+    public async Task An_oversized_body_is_refused_unread()
     {
         var answer = await Exchange(Start().Address, "POST /login HTTP/1.1\r\nHost: here\r\nConnection: close\r\nContent-Type: application/json\r\nContent-Length: 9000000\r\n\r\n");
 

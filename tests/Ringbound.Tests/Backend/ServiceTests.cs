@@ -8,7 +8,7 @@ namespace Ringbound.Tests.Backend;
 public sealed class ServiceTests : ServiceTestBase
 {
     [Fact]
-    public async Task ScriptsFollowTheSettingsFileAndOutliveABrokenOne()
+    public async Task Scripts_follow_the_settings_file_and_outlive_a_broken_one()
     {
         var service = Start();
         var (client, _) = await service.NewAccount("Reader");
@@ -31,7 +31,7 @@ public sealed class ServiceTests : ServiceTestBase
     }
 
     [Fact]
-    public async Task WhatIsOutOfBoundsIsRefusedWhole()
+    public async Task What_is_out_of_bounds_is_refused_whole()
     {
         var service = Start();
         var (client, id) = await service.NewAccount(new string('가', 25));
@@ -56,7 +56,7 @@ public sealed class ServiceTests : ServiceTestBase
     }
 
     [Fact]
-    public async Task OnlyRegistrationLoginAndTimeGoWithoutAToken()
+    public async Task Only_registration_login_and_time_go_without_a_token()
     {
         var service = Start();
         using var http = new HttpClient(new Relay()) { BaseAddress = service.Address };
@@ -77,7 +77,7 @@ public sealed class ServiceTests : ServiceTestBase
     }
 
     [Fact]
-    public async Task AStaleTokenIsRenewedUnnoticed()
+    public async Task A_stale_token_is_renewed_unnoticed()
     {
         var clock = new SetClock { Now = new DateTimeOffset(2020, 1, 31, 15, 0, 0, TimeSpan.Zero) };
         var service = Own(new TestService(options => options with { Clock = clock }));
@@ -94,7 +94,7 @@ public sealed class ServiceTests : ServiceTestBase
     }
 
     [Fact]
-    public async Task ABurstOfGuessesGetsTenAnswersAndShutsOnlyThatAccount()
+    public async Task A_burst_of_guesses_gets_ten_answers_and_shuts_only_that_account()
     {
         var service = Start();
         await service.NewAccount("Target");
@@ -108,7 +108,7 @@ public sealed class ServiceTests : ServiceTestBase
     }
 
     [Fact]
-    public async Task AnAcknowledgedWriteSurvivesAKillOfTheStandaloneService()
+    public async Task An_acknowledged_write_survives_a_kill_of_the_standalone_service()
     {
         var folder = Own(new TempFolder()).Path;
         string[] arguments = [typeof(Service).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder, "--postgres="];

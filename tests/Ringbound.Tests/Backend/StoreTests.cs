@@ -8,7 +8,7 @@ namespace Ringbound.Tests.Backend;
 public sealed class StoreTests : ServiceTestBase
 {
     [Theory, OnSqlite, OnPostgres]
-    public async Task ANameIsTakenOnceWhateverItsCaseAndNoPasswordIsKept(DatabaseKind database)
+    public async Task A_name_is_taken_once_whatever_its_case_and_no_password_is_kept(DatabaseKind database)
     {
         var service = Start(database);
         string[] rivals = ["Émile';--", "émile';--", "ÉMILE';--", "éMILE';--"];
@@ -25,7 +25,7 @@ public sealed class StoreTests : ServiceTestBase
     }
 
     [Theory, OnSqlite, OnPostgres]
-    public async Task OthersReadOnlyWhatIsPublic(DatabaseKind database)
+    public async Task Others_read_only_what_is_public(DatabaseKind database)
     {
         var service = Start(database);
         var (owner, id) = await service.NewAccount("Owner");
@@ -44,7 +44,7 @@ public sealed class StoreTests : ServiceTestBase
     }
 
     [Theory, OnSqlite, OnPostgres]
-    public async Task AModerationFlagOfTwoStays(DatabaseKind database)
+    public async Task A_moderation_flag_of_two_stays(DatabaseKind database)
     {
         var (client, _) = await Start(database).NewAccount("Cheat");
         await client.WriteStatistics(new("LoginNum", 1), new("LeaderboardNum", 1));
@@ -56,7 +56,7 @@ public sealed class StoreTests : ServiceTestBase
     }
 
     [Theory, OnSqlite, OnPostgres]
-    public async Task BoardPagesJoinUpWithTiesInTheOrderOfRegistration(DatabaseKind database)
+    public async Task Board_pages_join_up_with_ties_in_the_order_of_registration(DatabaseKind database)
     {
         var service = Start(database);
         var (client, id) = await service.NewAccount("First", country: "br");
@@ -76,7 +76,7 @@ public sealed class StoreTests : ServiceTestBase
     }
 
     [Theory, OnSqlite, OnPostgres]
-    public async Task AWriteThatTurnsUpLateDoesNotReplaceANewerOne(DatabaseKind database)
+    public async Task A_write_that_turns_up_late_does_not_replace_a_newer_one(DatabaseKind database)
     {
         var service = Start(database);
         var account = long.Parse((await service.NewAccount("Slow")).Id);
@@ -94,7 +94,7 @@ public sealed class StoreTests : ServiceTestBase
     }
 
     [Theory, OnSqlite, OnPostgres]
-    public async Task AFailedWriteLeavesNothingAndSparesItsNeighbours(DatabaseKind kind)
+    public async Task A_failed_write_leaves_nothing_and_spares_its_neighbours(DatabaseKind kind)
     {
         var database = Start(kind).Database;
         await database.Write(new Statement("CREATE TABLE numbers (n INTEGER NOT NULL)"));
@@ -109,7 +109,7 @@ public sealed class StoreTests : ServiceTestBase
     }
 
     [Theory, OnSqlite, OnPostgres]
-    public async Task InstancesThatStartTogetherShareDataAndTokens(DatabaseKind database)
+    public async Task Instances_that_start_together_share_data_and_tokens(DatabaseKind database)
     {
         var options = new ServiceOptions(Own(new TempFolder()).Path)
         {

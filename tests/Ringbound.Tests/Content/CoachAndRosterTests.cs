@@ -5,17 +5,17 @@ public class CoachAndRosterTests
     static IEnumerable<int> Grades => Enumerable.Range(0, 16);
 
     [Fact]
-    public void EveryCoachHasHisOwnName() => AssertDistinctInBothLanguages([.. Grades.Select(Coaches.Name)]);
+    public void Every_coach_has_his_own_name() => AssertDistinctInBothLanguages([.. Grades.Select(Coaches.Name)]);
 
     [Fact]
-    public void NoCoachIsCutOffByHisPicture() => Assert.All(Grades, grade =>
+    public void No_coach_is_cut_off_by_his_picture() => Assert.All(Grades, grade =>
     {
         Assert.False(TouchesItsEdge(Coaches.Standing[grade]), "standing");
         Assert.False(TouchesItsEdge(Coaches.Resting[grade]), "resting");
     });
 
     [Fact]
-    public void EveryLadderBoxerHasHisOwnNameAndARealFlag()
+    public void Every_ladder_boxer_has_his_own_name_and_a_real_flag()
     {
         AssertDistinctInBothLanguages([.. Enumerable.Range(0, 100).SelectMany(index => new[] { Roster.WorldName(index), Roster.LegendName(index) })]);
         Assert.All(Enumerable.Range(0, Faces.LadderCount), face => Assert.NotSame(Flags.Of(null), Flags.Of(Roster.Country(face))));

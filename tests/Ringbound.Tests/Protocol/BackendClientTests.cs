@@ -25,7 +25,7 @@ public sealed class BackendClientTests
     [InlineData("board", """{"entries":[{"position":4,"displayName":"Ali","value":1,"accountId":"1","country":"KR"}]}""")]
     [InlineData("board", """{"entries":[{"position":5,"displayName":"A\nli","value":1,"accountId":"1","country":"KR"}]}""")]
     [InlineData("board", """{"entries":[{"position":5,"displayName":"Ali","value":1,"accountId":"1","country":"../"}]}""")]
-    public async Task NonsenseFaultsTheTask(string operation, string answer)
+    public async Task Nonsense_faults_the_task(string operation, string answer)
     {
         using var client = await LoggedIn();
         var request = operation switch
@@ -44,7 +44,7 @@ public sealed class BackendClientTests
     }
 
     [Fact]
-    public async Task WritesGoOneAtATimeInOrderPastAFailureAndAReadWaitsForThem()
+    public async Task Writes_go_one_at_a_time_in_order_past_a_failure_and_a_read_waits_for_them()
     {
         using var client = await LoggedIn();
         var data = new Dictionary<string, string>();
@@ -69,7 +69,7 @@ public sealed class BackendClientTests
     }
 
     [Fact]
-    public async Task ASilentOrNeverStartingServiceTimesOut()
+    public async Task A_silent_or_never_starting_service_times_out()
     {
         var options = new ClientOptions { Handler = service, Timeout = TimeSpan.FromMilliseconds(20) };
         using var silent = new BackendClient(Address, options);
@@ -81,7 +81,7 @@ public sealed class BackendClientTests
     }
 
     [Fact]
-    public async Task NoPasswordLeavesTheMachineOverPlainHttpThoughTheTimeMayComeThatWay()
+    public async Task No_password_leaves_the_machine_over_plain_http_though_the_time_may_come_that_way()
     {
         using var client = new BackendClient(new Uri("http://boxing.example"), new ClientOptions { Handler = service, TimeUrl = new("http://clock.example/now") });
 

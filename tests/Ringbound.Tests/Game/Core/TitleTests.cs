@@ -5,7 +5,7 @@ public sealed class TitleTests
     [Theory]
     [InlineData(0, 522)]
     [InlineData(1, 330)]
-    public void ThePromptLiesWhereThePictureLeavesRoom(int picture, float y)
+    public void The_prompt_lies_where_the_picture_leaves_room(int picture, float y)
     {
         var game = new HeadlessDevice { Random = new ScriptedRandom(picture) }.StartAtTitle();
 
@@ -14,7 +14,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void OnlyTheFirstTouchCountsAndTheTitleIsHeardWithSoundOff()
+    public void Only_the_first_touch_counts_and_the_title_is_heard_with_sound_off()
     {
         var device = Returning();
         device.Store[Stored.isBGM] = device.Store[Stored.isEffectSound] = 0;
@@ -29,7 +29,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void KoreanPlayersAgreeOnceOrLeave()
+    public void Korean_players_agree_once_or_leave()
     {
         var device = new HeadlessDevice { Language = Language.Korean };
         var game = device.StartAtTitle();
@@ -44,7 +44,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void TheFormFiltersTheNameMasksThePasswordAndRegistersOnEnter()
+    public void The_form_filters_the_name_masks_the_password_and_registers_on_enter()
     {
         var game = new HeadlessDevice().StartAtTitle();
         game.Touch();
@@ -59,7 +59,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void AFailureAtAnyStepOfTheChainLeadsBackToThePanel()
+    public void A_failure_at_any_step_of_the_chain_leads_back_to_the_panel()
     {
         // The login, five checks and two writes.
         for (var answered = 0; answered < 8; answered++)
@@ -86,7 +86,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void WithoutAConnectionTheGameSaysSoAndQuits()
+    public void Without_a_connection_the_game_says_so_and_quits()
     {
         var game = new HeadlessDevice { Backend = new FakeBackend { IsReachable = false } }.StartAtTitle();
         game.Touch();
@@ -102,7 +102,7 @@ public sealed class TitleTests
     [InlineData(19999, 0, null)]
     [InlineData(20000, 2, "Gem")]
     [InlineData(20000, 1, "GemReward")]
-    public void TheChainReportsAHoardOfGems(int gems, int compensation, string? statistic)
+    public void The_chain_reports_a_hoard_of_gems(int gems, int compensation, string? statistic)
     {
         var device = Returning();
         (device.Store[Stored.gem], device.Store[Stored.getGachaChangeReward]) = (gems, compensation);

@@ -124,6 +124,43 @@ public class BoutTests
         Assert.Equal((refusal, before, false), (game.Message, (game.Data.gold, game.Data.fightTicket), game.Main.modeManager.InMatch));
     }
 
+    [Theory]
+    [InlineData(1, 2, 2199, 0, 0, MessageKind.NotEnoughCharge)]
+    [InlineData(1, 2, 2200, 1, 0, MessageKind.NotQualified)]
+    [InlineData(1, 0, 2200, 0, 30, MessageKind.WaitingTimeLeft)]
+    [InlineData(1, 2, 2200, 0, 0, null)]
+    [InlineData(0, 1, 100, 9, 0, null)]
+    public void A_challenge_is_charged_by_the_present_place_or_refused_for_free(int slot, int opponent, int gold, int losses, int wait, MessageKind? refusal)
+    {
+        var game = HeadlessGame.InGym(store =>
+        {
+            (store[Stored.playerRank], store[Stored.currentOpponent]) = (slot, opponent);
+            (store[Stored.gold], store[Stored.lose], store[Stored.remainTimeFight]) = (gold, losses, wait);
+        });
+        game.Step();
+
+        game.Press("fight");
+        game.Press("start fight");
+
+        Assert.Equal((refusal, refusal is null), (game.Message, game.Main.modeManager.InMatch));
+        Assert.Equal(refusal is null ? 0 : gold, game.Data.gold, precision: 3);
+    }
+
+    [Fact]
+    public void The_first_title_is_congratulated()
+    {
+        var game = HeadlessGame.InGym(store =>
+        {
+            Boxers.EvenMatch(98)(store);
+            store[Ability.Jab.Value] = store[Ability.Straight.Value] = store[Ability.Uppercut.Value] *= 100;
+        });
+        game.StartBout(climb: 1);
+        game.WatchToResult();
+        game.Press("get reward");
+        Assert.Contains(game.Texts, text => text.Contains("You became an Amateur champion!"));
+        Assert.Equal(1, game.Data.goNextPanelTextNum);
+    }
+
     [Fact]
     public void The_charge_is_that_of_the_present_place_even_if_the_ladder_was_never_opened()
     {

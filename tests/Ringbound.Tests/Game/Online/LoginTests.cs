@@ -12,7 +12,7 @@ public sealed class LoginTests : IDisposable
     public void Dispose() => service.Dispose();
 
     [Fact]
-    public async Task ANewBoxerRegistersOnAWipedDeviceAndIsLoggedInByHimselfNextTime()
+    public async Task A_new_boxer_registers_on_a_wiped_device_and_is_logged_in_by_himself_next_time()
     {
         var device = service.NewDevice(language: Language.Korean);
         device.Store[Stored.fightTicket] = 777;
@@ -41,7 +41,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public async Task AFailedRegistrationSaysWhyAndKeepsTheDevicesBoxer()
+    public async Task A_failed_registration_says_why_and_keeps_the_devices_boxer()
     {
         await service.NewAccount("Taken");
         var game = service.NewDevice().StartAtTitle();
@@ -66,7 +66,7 @@ public sealed class LoginTests : IDisposable
     [Theory]
     [InlineData("register")]
     [InlineData("log in")]
-    public void APressWhileTheRegistrationIsUnderWayIsPassedOver(string button)
+    public void A_press_while_the_registration_is_under_way_is_passed_over(string button)
     {
         var slow = new TaskCompletionSource();
         var game = new HeadlessDevice { Backend = new FakeBackend { AnswersAfter = slow.Task } }.StartAtTitle();
@@ -83,7 +83,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void MaintenanceAndAForcedUpdateEndAtTheirPanels()
+    public void Maintenance_and_a_forced_update_end_at_their_panels()
     {
         var device = service.Register(Name).Device;
 
@@ -103,7 +103,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void ABannedDeviceReadsTheMessageAndThenQuits()
+    public void A_banned_device_reads_the_message_and_then_quits()
     {
         var device = service.Register(Name).Device;
         service.Scripts = new ScriptSettings { BannedDevices = ["another", device.Identifier] };
@@ -119,7 +119,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public async Task ABlockedAccountIsSentBackToTheTitleWithoutAWord()
+    public async Task A_blocked_account_is_sent_back_to_the_title_without_a_word()
     {
         var device = service.Register(Name).Device;
         await device.Backend.WriteStatistics(new Statistic("LoginNum", 2));
@@ -131,7 +131,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void ASecondDeviceGetsInOnlyOnceTheFirstHasLoggedOut()
+    public void A_second_device_gets_in_only_once_the_first_has_logged_out()
     {
         var first = service.Register(Name, store => store[Stored.gem] = 40);
         var second = service.NewDevice().StartAtTitle();
@@ -158,7 +158,7 @@ public sealed class LoginTests : IDisposable
     [Theory]
     [InlineData(null, 1)]
     [InlineData("LeaderboardNum", 2)]
-    public async Task AnAccountWithoutItsFirstStatisticsGetsThemButStaysBarred(string? flagged, int leaderboardNum)
+    public async Task An_account_without_its_first_statistics_gets_them_but_stays_barred(string? flagged, int leaderboardNum)
     {
         var (client, _) = await service.NewAccount(Name);
         if (flagged is not null)
