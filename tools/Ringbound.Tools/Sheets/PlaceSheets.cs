@@ -16,7 +16,7 @@ public static class PlaceSheets
     [
         new Image(Gym.Scenery[ground.Layers]),
         new PunchingBag { Number = ground.Number * 5 - 4, Position = Staging.Bag },
-        new BoxerFigure(Wardrobe.Player) { Position = Staging.TrainingBoxer },
+        new Node { Position = Staging.TrainingBoxer, Children = [BoxerSheets.Player(grade: 0)] },
     ];
 
     static Node Swing(int step)
