@@ -55,12 +55,9 @@ public class ScenePlayer(Scene first)
 
     public void Press(Node widget) => Click(Reach(widget));
 
-    public void Hold(string nameOrCaption, float seconds)
-    {
-        Post(new InputEvent.PointerMoved(Reach(Find(nameOrCaption))), new InputEvent.PointerDown());
-        Wait(seconds);
-        Post(new InputEvent.PointerUp());
-    }
+    public void Hold(string nameOrCaption, float seconds) => HoldDuring(nameOrCaption, () => Wait(seconds));
+
+    public void HoldUntil(string nameOrCaption, Func<bool> condition) => HoldDuring(nameOrCaption, () => WaitUntil(condition, withinSeconds: 600));
 
     public void Click(Vector2 point) => Post(new InputEvent.PointerMoved(point), new InputEvent.PointerDown(), new InputEvent.PointerUp());
 
@@ -99,6 +96,13 @@ public class ScenePlayer(Scene first)
         foreach (var input in events)
             Director.Post(input);
         Step();
+    }
+
+    void HoldDuring(string nameOrCaption, Action wait)
+    {
+        Post(new InputEvent.PointerMoved(Reach(Find(nameOrCaption))), new InputEvent.PointerDown());
+        wait();
+        Post(new InputEvent.PointerUp());
     }
 
     /// <summary>The point to press a widget at, after wheeling its list to it if need be.</summary>
