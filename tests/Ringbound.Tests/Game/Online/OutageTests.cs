@@ -3,6 +3,8 @@ namespace Ringbound.Tests;
 /// <summary>Each online flow, with the service going wrong at each of its requests in turn.</summary>
 public class OutageTests
 {
+    const int FightsBefore = 44;
+
     static readonly string[] WaysOut = ["close result", "Close", "Cancle", "OK", "close", "Withdraw"];
 
     static readonly Dictionary<string, Flow> Flows = new()
@@ -44,6 +46,8 @@ public class OutageTests
         cloud.Recover();
         game.WaitsForAnswers = true;
         ReturnToTheGym(game);
+        if (game.Scene is MainScene)
+            Assert.Equal(FightsBefore + 1, game.Data.totalFight);
 
         if (!flow.HasWorked(game))
             Press(game, [.. flow.Approach, .. flow.Requests]);
