@@ -53,6 +53,14 @@ public static class Frames
         p.Outline(shape);
     }, border: 18);
 
+    /// <summary>The beam along the top of the gym. The bag's chain ends behind it.</summary>
+    public static readonly Picture TopBar = Painter.Picture(16, 66, p =>
+    {
+        p.Fill(Box(0, 0, 16, 66), Palette.Ink);
+        p.Fill(Box(0, 0, 16, 63), Palette.Panel);
+        p.Fill(Box(0, 0, 16, 60), Palette.Card);
+    }, border: 4);
+
     /// <summary>The light tile behind an item or a face, to be tinted with its grade's colour.</summary>
     public static readonly Picture Slot = Painter.Picture(96, 96, p =>
     {

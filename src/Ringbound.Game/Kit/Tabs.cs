@@ -16,6 +16,7 @@ public sealed class Tabs : Node
         Buttons = [.. tabs.Select((tab, index) => new Button(Style.Slate, tab.Label)
         {
             Name = $"tab {index}",
+            CaptionBox = new Rect(10, 5, width - 20, 38),
             Click = () =>
             {
                 Selected = index;

@@ -8,6 +8,8 @@ public static class ItemShots
         .. Shot.ForEachBoxer("items-pants", game => Open(game, "Item", tab: 1)),
         .. Shot.ForEachBoxer("items-boots", game => Open(game, "Item", tab: 2, notches: 40)),
         .. Shot.ForEachBoxer("items-coaches", game => Open(game, "Item", tab: 3, notches: 40)),
+        .. Shot.ForEachBoxer("items-bags", game => Open(game, "Item", tab: 4)),
+        .. Shot.ForEachBoxer("items-grounds", game => Open(game, "Item", tab: 5)),
         .. Shot.ForEachBoxer("items-accessories", game => Open(game, "Item", tab: 6)),
         .. Shot.ForEachBoxer("profile", game => Open(game, "Info", tab: 0)),
         .. Shot.ForEachBoxer("profile-skins", game => Open(game, "Info", tab: 1)),

@@ -5,6 +5,8 @@ namespace Ringbound.Content;
 /// <summary>What a boxer wears and trains with.</summary>
 internal static class BoxingMotifs
 {
+    static readonly Color Chestnut = 0x7A4A32;
+
     public static Motif Dumbbell =>
         Glossy(Box(-44, -6, 88, 12, 4), Steel, Lines("M-8-5-11 5M-2-5-5 5M4-5 1 5M10-5 7 5", Iron, 1.5f)) + Plates + Plates.Mirrored();
 
@@ -37,8 +39,12 @@ internal static class BoxingMotifs
         + Patch("M-21-2-5 3V9H-19ZM21-2 5 3V9H19Z", 0x5CF6FF)
         + Inked(Box(-15, 23, 30, 12, 3), Iron) + Ink("M-5 24v10M5 24v10", 2);
 
-    public static Motif Portrait => Bust(Palette.Blue,
-        Glossy("M-24-12C-30-28-22-38-14-36L-8-43 0-38 10-43 13-36C26-38 29-24 24-12L17-22Q0-17-17-22Z", 0x54372F));
+    public static Motif Portrait =>
+        Glossy("M-22-22Q-36-27-43-16L-36-12Q-31-18-24-17Q-36-10-36 2L-28 1Q-28-9-21-15Z", Palette.Blue)
+        + Bust(Scarlet,
+            Glossy("M-24-20-32-31-22-32-24-42-13-38-8-46 0-39 9-46 13-38 25-42 22-32 32-31 24-20Z", Chestnut)
+            + Glossy("M-24-25Q0-31 24-25V-16Q0-22-24-16Z", Palette.Blue)
+            + Inked(Box(-5, -2.5f, 10, 5, 2), Palette.Paper, 1.5f).Placed(-13, 3, 1, -20));
 
     public static Motif Coach =>
         Bust(Palette.Green, Glossy("M-24-19C-25-49 25-49 24-19Z", Palette.Blue, Patch("M-8-44H8L13-18H-13Z", Color.White))

@@ -1,7 +1,7 @@
 namespace Ringbound.Game.Core;
 
 /// <summary>Gold, fans, gems and tickets along the top of the training screen.</summary>
-public sealed class CurrencyBar : Row
+public sealed class CurrencyBar : Image
 {
     readonly MainScene game;
     readonly Text GoldText = Amount();
@@ -9,18 +9,18 @@ public sealed class CurrencyBar : Row
     readonly Text GemText = Amount();
     readonly Text TicketText = Amount();
 
-    public CurrencyBar(MainScene game) : base(gap: 20)
+    public CurrencyBar(MainScene game) : base(Frames.TopBar)
     {
         this.game = game;
-        this.At(20, 12);
+        this.Sized(Screen.Bounds.Width, 66);
         ShownWhen = () => !game.modeManager.InMatch;
-        Children =
-        [
+        Add(new Row(gap: 20)
+        {
             Counter(Icon.Gold, GoldText, 404, ShopTab.Gold),
             Counter(Icon.Fan, FanText, 360, null),
             Counter(Icon.Gem, GemText, 224, ShopTab.Gem),
             Counter(Icon.Ticket, TicketText, 200, ShopTab.Ticket),
-        ];
+        }.At(20, 7));
     }
 
     public void UpdateGoldGemText()

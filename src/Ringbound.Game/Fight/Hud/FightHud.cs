@@ -10,7 +10,7 @@ public sealed class FightHud : Node
     readonly MainScene game;
     readonly Vitals vitals;
     readonly BoutHud boutHud;
-    readonly Text RecordText = new(Style.Label.Sized(22));
+    readonly Text RecordText = new(Style.Label.Sized(22) with { Wraps = false });
     readonly Button FightBtn;
     int frame;
 

@@ -26,8 +26,7 @@ public sealed class LeaderboardView : Panel
             new Row(gap: 8) { Children = [.. Enum.GetValues<Board>().Select(Tab)] },
             RewardGems(record).At(672, 0),
             new Image(Frames.Well) { Children = [TopThree(), SingleEmblem()] }.At(0, 60, SideWidth, 308),
-            new Card { new Text(Style.Heading.Sized(20), () => boards.Standing is { } standing ? BoardTexts.OwnLine(standing, record) : "").Fill(12) }
-                .At(0, 376, SideWidth, 104),
+            OwnLine(record),
             MatchButtons().At(0, 488),
             (list = new ScrollList(Axis.Vertical, rows).At(SideWidth + 8, 60, ListWidth, 492)),
             new Image(Frames.Plate)
@@ -80,6 +79,14 @@ public sealed class LeaderboardView : Panel
             StyleSource = () => Style.GreenIf(record.winGem >= OnlineRecord.FewestGemsToClaim),
         }.At(196, 0, 172, 52),
     }.Sized(368, 52);
+
+    Card OwnLine(OnlineRecord record)
+    {
+        var card = new Card { new Text(Style.Heading.Sized(20), () => boards.Standing is { } standing ? BoardTexts.OwnLine(standing, record) : "").Fill(12) };
+        // Without matches it takes the room of their buttons.
+        card.Refresh = () => card.At(0, 376, SideWidth, HasMatches ? 104 : 176);
+        return card;
+    }
 
     Node TopThree() => new()
     {

@@ -24,7 +24,7 @@ public sealed class FloatingText : Body
     {
         var size = critical ? guarded ? 40 : 55 : guarded ? 30 : 40;
         var style = Style.Title with { Size = size, Color = guarded ? Color.White : critical ? Yellow : Red, Outline = 0.07f, Wraps = false };
-        var label = new Text(style, guarded && damage < 1 ? "" : Numbers.Whole(damage)).Sized(Width, 64).Around(0, 0);
+        var label = new Text(style, guarded && damage < 1 ? "" : BigNumber.Compact(damage)).Sized(Width, 64).Around(0, 0);
         var text = new FloatingText(at, label, fadePerSecond: 1) { Gravity = 500, Drag = 1.2f };
         // Red is lost on a red bag or a dark crowd without a light rim.
         if (style.Color == Red)
