@@ -18,10 +18,11 @@ public sealed class Menu : Grid
             Entry(Icon.MenuShop, new("상점", "SHOP"), panels.ShopPanel),
             Entry(Icon.MenuAttend, new("출석", "ATTEND"), null, game.dailyRewardManager.DailyRewardPanelOnOff),
             Entry(Icon.MenuAchieve, new("업적", "ACHIEVE"), panels.AcheievePanel).WithBadge(() => game.uiManager.IsRewardWaiting),
-            Entry(Icon.MenuPvp, "PVP", panels.LeaderboardPanel, game.backendManager.Leaderboards.PVPBtn),
+            Entry(Icon.MenuPvp, "PVP", panels.LeaderboardPanel, game.backendManager.Leaderboards.PVPBtn)
+                .WithPadlock(() => game.backendManager.Leaderboards.IsLocked),
             Entry(Icon.MenuOption, new("설정", "OPTION"), panels.OptionPanel),
             Entry(Icon.MenuFree, new("무료뽑기", "FREE"), null, game.dailyRewardManager.FreeGachPanelOnOff),
-            Entry(Icon.MenuCyborg, new("개조", "CYBORG"), panels.CyborgPanel, panels.CyborgPanelOnOff),
+            Entry(Icon.MenuCyborg, new("개조", "CYBORG"), panels.CyborgPanel, panels.CyborgPanelOnOff).WithPadlock(() => panels.IsCyborgLocked),
         ];
 
         TileButton Entry(Icon icon, Phrase caption, Panel? panel, Action? click = null) => new(icon, caption)

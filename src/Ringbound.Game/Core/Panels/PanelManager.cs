@@ -48,6 +48,8 @@ public sealed class PanelManager : MainComponent
 
     public InfoPanels Info { get; }
 
+    public bool IsCyborgLocked => (Stage)dataCtrl.rankGrade < Stage.Cyborg;
+
     public CouponDialog CuponPanel { get; }
     public Dialog OptimizePanel { get; }
     public Dialog LogOutPanel { get; }
@@ -76,7 +78,7 @@ public sealed class PanelManager : MainComponent
 
     public void CyborgPanelOnOff()
     {
-        if ((Stage)dataCtrl.rankGrade < Stage.Cyborg)
+        if (IsCyborgLocked)
             messageManager.MessageOn(MessageKind.CyborgLocked);
         else
             PanelOnOff(CyborgPanel);

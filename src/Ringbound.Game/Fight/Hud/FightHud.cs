@@ -32,6 +32,7 @@ public sealed class FightHud : Node
             [
                 new Image(Icons.Of(Icon.Health)).At(404, 118, 40, 40),
                 new Image(Icons.Of(Icon.Stamina)).At(408, 151, 32, 32),
+                new Image(Frames.Well).At(444, 122, 360, 34),
                 vitals.At(444, 122),
                 new Image(Frames.Plate) { new Image(Icons.Of(Icon.AchieveWins)).At(8, 2, 48, 48), RecordText.At(60, 4, 320, 44) }.At(360, 648, 392, 52),
                 FightBtn.At(768, 632, 256, 80),
@@ -42,6 +43,9 @@ public sealed class FightHud : Node
 
     protected override void Update()
     {
+        // Or the bout's whole loss would drain from the gym's bar once more.
+        if (game.modeManager.InMatch)
+            vitals.ClearTrail();
         // The gym is on screen for hours, so its texts are not built anew every frame.
         if (boutHud.Shown || frame++ % RefreshFrames != 0)
             return;

@@ -38,7 +38,7 @@ public sealed class Vitals : Node
         StaminaText.Value = Reading(fighter.Stamina, fighter.StaminaCap);
     }
 
-    /// <summary>For a new bout, which has no loss to trail behind yet.</summary>
+    /// <summary>For a bar that comes into view, which has no loss to trail behind yet.</summary>
     public void ClearTrail() => WhiteSlider.Value = 0;
 
     protected override void Update()

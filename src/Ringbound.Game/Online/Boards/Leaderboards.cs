@@ -13,6 +13,8 @@ public sealed class Leaderboards(MainScene game) : MainComponent(game)
 
     public Standing? Standing => reader?.Standing;
 
+    public bool IsLocked => dataCtrl.playerRank < LowestSlot;
+
     OnlineRecord Record => backendManager.Record;
 
     Panel Panel => panelManager.LeaderboardPanel;
@@ -27,7 +29,7 @@ public sealed class Leaderboards(MainScene game) : MainComponent(game)
 
     public void LeaderboardNumCheck(Board board)
     {
-        if (dataCtrl.playerRank < LowestSlot)
+        if (IsLocked)
         {
             messageManager.MessageOn(MessageKind.BoardLocked);
             return;

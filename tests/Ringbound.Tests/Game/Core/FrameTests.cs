@@ -60,6 +60,16 @@ public class FrameTests
         Assert.True(game.Scene.Device.HasQuit);
     }
 
+    [Theory]
+    [InlineData(4, new[] { "menu Pvp", "menu Cyborg" })]
+    [InlineData(5, new[] { "menu Cyborg" })]
+    [InlineData(400, new string[0])]
+    public void Menu_entries_wear_a_padlock_until_they_open(int slot, string[] locked)
+    {
+        var game = HeadlessGame.InGym(store => (store[Stored.playerRank], store[Stored.rankGrade]) = (slot, slot / 100));
+        Assert.Equal(locked, game.Nodes<Image>().Where(image => image.Name == "padlock").Select(padlock => padlock.Parent!.Name));
+    }
+
     [Fact]
     public void A_shop_shortcut_opens_switches_and_closes()
     {

@@ -194,6 +194,18 @@ public class BoutTests
         Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "30 / 30", "50 / 50" });
     }
 
+    [Fact]
+    public void The_bar_in_the_gym_does_not_replay_the_loss_of_a_bout()
+    {
+        var game = At150();
+        game.StartBout(climb: 1);
+        game.Main.gameManager.Fighter.Hp = 0;
+        game.WatchToResult();
+        game.Press("OK");
+        game.Wait(0.1f);
+        Assert.True(game.Nodes<Slider>().ToList() is [var trail, var health, _, _] && trail.Value == health.Value);
+    }
+
     static HeadlessGame At150(Action<LocalStore>? change = null) => HeadlessGame.InGym(store =>
     {
         Boxers.EvenMatch(150)(store);
