@@ -21,6 +21,11 @@ public static class OnlineShots
             game.Press("online match");
             game.Settle();
         }),
+        Shot.InGym("online-alone", Boxers.Contender, game =>
+        {
+            game.Press("menu Pvp");
+            game.Settle();
+        }),
         Shot.InGym("online-coupon", null, game =>
         {
             game.Press("menu Option");

@@ -3,6 +3,8 @@ namespace Ringbound.Game.Online;
 /// <summary>One player on a board, as a line of the list or as one of the first three.</summary>
 public static class BoardRows
 {
+    const float LineHeight = 46;
+
     static readonly Icon[] Medals = [Icon.MedalGold, Icon.MedalSilver, Icon.MedalBronze];
 
     public static Node Line(Standing standing, BoardEntry row, float width)
@@ -11,14 +13,16 @@ public static class BoardRows
         var placeStyle = isOwn && standing.Board != Board.Single ? Style.Heading.In(new Color(0.85f, 0, 0)) : Style.Label;
         return new Card(isOwn ? Palette.Card.Mix(Palette.Gold, 0.22f) : null)
         {
-            new Card(FrameOf(standing.Board, row.Value).Lit(isOwn ? 0.7f : 0)).At(0, 0, 104, 46),
+            new Card(FrameOf(standing.Board, row.Value).Lit(isOwn ? 0.7f : 0)).At(0, 0, 104, LineHeight),
             new Text(placeStyle, BoardTexts.Place(standing, row)).At(6, 4, 92, 34),
             new Image(Flags.Of(row.Country?.ToLowerInvariant())).At(112, 7, 40, 30),
             new Text(Style.Heading.Left.Sized(18), BoardTexts.Who(standing.Board, row)).At(160, 4, width - 360, 36),
             new Text(Style.Heading.Right.Sized(17).In(Palette.Gold), BoardTexts.Score(standing.Board, row.Value)).At(width - 196, 4, 184, 36),
             new Image(Frames.Highlight) { Color = Palette.Gold, Shown = isOwn }.Fill(),
-        }.Sized(width, 46);
+        }.Sized(width, LineHeight);
     }
+
+    public static Node Vacant(float width) => new Image(Frames.Well) { Alpha = 0.5f }.Sized(width, LineHeight);
 
     public static Node Podium(Standing standing, BoardEntry row, float width) => new Card(FrameOf(standing.Board, row.Value).Mix(Palette.Card, 0.62f))
     {

@@ -3,6 +3,7 @@ namespace Ringbound.Game.Online;
 /// <summary>The ranking panel: the first three and the player's own line at the left, the list at the right.</summary>
 public sealed class LeaderboardView : Panel
 {
+    const int RowsInView = 10;
     const float SideWidth = 344;
     const float ListWidth = BodyWidth - SideWidth - 8;
     const float RowWidth = ListWidth - ScrollView.BarBreadth;
@@ -60,6 +61,9 @@ public sealed class LeaderboardView : Panel
             podium.Add(BoardRows.Podium(standing, row, SideWidth - 16));
         foreach (var row in standing.Rows)
             rows.Add(BoardRows.Line(standing, row, RowWidth));
+        // A young board shows its free places rather than a void.
+        for (var place = standing.Rows.Count; place < RowsInView; place++)
+            rows.Add(BoardRows.Vacant(RowWidth));
     }
 
     Button Tab(Board board) => new Button(Style.Red, BoardTexts.Tab(board))
