@@ -10,7 +10,7 @@ namespace Ringbound.Desktop;
 public sealed class GameWindow : IDisposable
 {
     /// <summary>How long a frame waits for pictures that are not baked yet before it goes without them.</summary>
-    static readonly TimeSpan BakingPatience = TimeSpan.FromMilliseconds(10);
+    static readonly TimeSpan BakingPatience = TimeSpan.FromMilliseconds(3);
 
     /// <summary>Pictures popping in would spoil a whole new scene more than a short wait does.</summary>
     static readonly TimeSpan NewScenePatience = TimeSpan.FromMilliseconds(500);
