@@ -26,7 +26,7 @@ public sealed class Recovery(MainScene game) : MainComponent(game)
 
     static void StaminaRecover(Fighter boxer, Strength strength, Bout? bout)
     {
-        if (boxer.Stamina >= boxer.StaminaCap)
+        if (!boxer.IsShortOfCap)
             return;
         // Whoever is short of his cap in a round wears it down.
         if (bout?.situation is not null)

@@ -1,20 +1,48 @@
 namespace Ringbound.Game.Fight;
 
 /// <summary>One of the two boxers of a bout, as he stands now.</summary>
-/// <param name="condition">Where his health and stamina are kept: the player's last from bout to bout.</param>
-public sealed class Fighter(LocalStore condition, Func<Strength> strength)
+/// <param name="condition">Where the player's health and stamina are kept from bout to bout; an opponent's live only in the bout.</param>
+public sealed class Fighter(LocalStore? condition, Func<Strength> strength)
 {
+    double hp, stamina;
+
     public Strength Strength => strength();
 
     /// <summary>A computer boxer's slot. They play by simpler rules than boxers who belong to a player.</summary>
     public int? LadderSlot { get; private init; }
 
-    public double Hp { get => condition[Stored.currentHp]; set => condition[Stored.currentHp] = value; }
+    public double Hp
+    {
+        get => condition?[Stored.currentHp] ?? hp;
+        set
+        {
+            if (condition is null)
+                hp = value;
+            else
+                condition[Stored.currentHp] = value;
+        }
+    }
 
-    public double Stamina { get => condition[Stored.currentStamina]; set => condition[Stored.currentStamina] = value; }
+    public double Stamina
+    {
+        get => condition?[Stored.currentStamina] ?? stamina;
+        set
+        {
+            if (condition is null)
+                stamina = value;
+            else
+                condition[Stored.currentStamina] = value;
+        }
+    }
 
     /// <summary>Stamina recovers only up to this, and it sinks while a round runs.</summary>
     public double StaminaCap { get; set; }
+
+    /// <summary>
+    /// Measured in the digits that his stamina is kept to: a full bar of the player's, kept to the store's 15, is not short of
+    /// a cap that holds them all.
+    /// </summary>
+    public bool IsShortOfCap => Stamina < (condition is null ? StaminaCap : DoubleText.Round(StaminaCap));
 
     public Act Act { get; set; }
 
@@ -32,7 +60,7 @@ public sealed class Fighter(LocalStore condition, Func<Strength> strength)
 
     public static Fighter Online(LocalStore values) => Fresh(Strength.Of(values, BuffSums.Of(values)), null);
 
-    static Fighter Fresh(Strength strength, int? slot) => new(new LocalStore(), () => strength)
+    static Fighter Fresh(Strength strength, int? slot) => new(null, () => strength)
     {
         LadderSlot = slot,
         Hp = strength.MaxHp,

@@ -26,5 +26,6 @@ public static class CostGrowth
         cost * Bands.First(band => cost <= band.UpTo).FactorByGroup[(int)group];
 
     /// <summary>Each level of the wallet takes half a percent off.</summary>
-    public static double Price(double cost, int walletLevel) => cost + cost * -0.005f * walletLevel;
+    // The order of the products is kept: another one can differ in the last place, and a player holding exactly the price is refused.
+    public static double Price(double cost, int walletLevel) => cost + (cost * walletLevel) * -0.005f;
 }

@@ -206,6 +206,21 @@ public class BoutTests
         Assert.True(game.Nodes<Slider>().ToList() is [var trail, var health, _, _] && trail.Value == health.Value);
     }
 
+    [Fact]
+    public void Boxers_who_have_spent_nothing_keep_their_full_stamina_and_its_cap_until_the_first_exchange()
+    {
+        var game = HeadlessGame.InGym(store => store[Stored.gold] = 1000);
+        game.StartBout(climb: 1, withTickets: false);
+        game.Wait(0.4f);
+
+        var (player, opponent) = (game.Bout.Player, game.Bout.Opponent);
+        Assert.Equal((Act.Idle, Act.Idle), (player.Act, opponent.Act));
+        // 50 x (100 x 0.01) and 3.8 x 1 x 1 + 30, each in the precision that the boxers' figures are worked in;
+        // the player's own stamina is kept to the store's 15 digits.
+        Assert.Equal((49.9999988824129, 49.99999888241291), (player.Stamina, player.StaminaCap));
+        Assert.Equal((33.799999237060547, 33.799999237060547), (opponent.Stamina, opponent.StaminaCap));
+    }
+
     static HeadlessGame At150(Action<LocalStore>? change = null) => HeadlessGame.InGym(store =>
     {
         Boxers.EvenMatch(150)(store);

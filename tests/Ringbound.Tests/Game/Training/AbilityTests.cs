@@ -18,6 +18,19 @@ public class AbilityTests
     public void The_wallet_lowers_the_price(int level, double price) => Assert.Equal(price, CostGrowth.Price(100, level));
 
     [Fact]
+    public void A_discounted_price_is_worked_out_in_its_own_order_so_exactly_that_much_gold_buys()
+    {
+        // Taking the wallet's share first would make this price 6459607614294.331, a hair above what the player holds.
+        const double cost = 6_799_586_954_416, price = cost + (cost * 10) * -0.004999999888241291;
+        Assert.Equal(6459607614294.33, price);
+        var game = InPanel(store => (store[Stored.gold], store[Ability.Jab.Cost], store[Accessory.Wallet.Level]) = (price, cost, 10));
+
+        Assert.Equal(price, game.Main.upgradeManager.Price(Ability.Jab));
+        game.Press("upgrade jab");
+        Assert.Equal(((MessageKind?)null, 0.0, 2.0), (game.Message, game.Data.gold, game.Store[Ability.Jab.Level]));
+    }
+
+    [Fact]
     public void Exactly_enough_gold_buys_once_and_then_is_refused()
     {
         var game = InPanel(store => store[Stored.gold] = 100);
