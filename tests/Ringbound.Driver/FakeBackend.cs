@@ -32,7 +32,11 @@ public sealed class FakeBackend : IBackend
 
     public Task<IReadOnlyDictionary<string, int>> ReadStatistics() => Answer(IReadOnlyDictionary<string, int> () => Statistics.ToDictionary());
 
-    public Task WriteStatistics(params Statistic[] statistics) => Answer(() => statistics.Select(s => Statistics[s.Name] = s.Value).ToList());
+    /// <summary>While set, writes of statistics fail and everything else is answered.</summary>
+    public bool RefusesStatistics { get; set; }
+
+    public Task WriteStatistics(params Statistic[] statistics) =>
+        Answer(() => RefusesStatistics ? throw new HttpRequestException("The write is refused.") : statistics.Select(s => Statistics[s.Name] = s.Value).ToList());
 
     public Task<IReadOnlyDictionary<string, string>> ReadUserData(string accountId) =>
         Answer(IReadOnlyDictionary<string, string> () => Rivals.Find(rival => rival.Name == accountId) is { } rival

@@ -52,6 +52,7 @@ public static class OnlineShots
             Countries[i % Countries.Length],
             Boxers.Snapshot(Boxers.Veteran))));
         game.Press("menu Pvp");
+        game.Settle();
         game.Press($"board {board}");
         game.Settle();
         play?.Invoke(game);

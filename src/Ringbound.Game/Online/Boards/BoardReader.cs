@@ -11,7 +11,13 @@ public sealed class BoardReader(IBackend backend, Inbox inbox, Board board, stri
     const int RowsDrawn = 10;
     const int TopRows = 3;
 
-    readonly Dictionary<string, BoardEntry> others = [];
+    // The fight board's neighbours, by how many points above the player they stand.
+    const int MostPointsAbove = 20;
+    const int MostListed = 999;
+
+    // Every row as it is read, so that one read twice is met twice as often.
+    readonly List<BoardEntry> others = [];
+    readonly int[] listed = new int[MostPointsAbove + 1];
     int ownValue;
     int lastPageAbove = maxResultCount;
     bool isJumping = true;
@@ -38,12 +44,24 @@ public sealed class BoardReader(IBackend backend, Inbox inbox, Board board, stri
     {
         if (HasStopped)
             return;
-        foreach (var row in rows.Where(row => row.AccountId != accountId))
-            others[row.AccountId] = row;
+        if (board == Board.Fight)
+            List(rows);
         if (rows.Count > 0)
             Standing = Standing with { endRank = rows[^1].Position };
         use(rows);
     }, Stop);
+
+    void List(IReadOnlyList<BoardEntry> rows)
+    {
+        foreach (var row in rows)
+        {
+            if (row.AccountId != accountId && (long)row.Value - ownValue is >= 0 and <= MostPointsAbove and var above && listed[above] < MostListed)
+            {
+                listed[above]++;
+                others.Add(row);
+            }
+        }
+    }
 
     void SearchFrom(int start) => Read(start, rows => Search(start, rows));
 
@@ -77,7 +95,7 @@ public sealed class BoardReader(IBackend backend, Inbox inbox, Board board, stri
             Read(own.Position - (RowsDrawn - 1), rows => Complete(OwnRowIn(rows) ?? own, Drawn(rows)));
     }
 
-    void Complete(BoardEntry own, IReadOnlyList<BoardEntry> rows) => Standing = Standing with { Own = own, Rows = rows, Others = [.. others.Values] };
+    void Complete(BoardEntry own, IReadOnlyList<BoardEntry> rows) => Standing = Standing with { Own = own, Rows = rows, Others = [.. others] };
 
     /// <summary>No play earns a value below zero, so such a row is left out.</summary>
     BoardEntry[] Drawn(IReadOnlyList<BoardEntry> page) => [.. page.Take(board == Board.Single ? maxResultCount : RowsDrawn).Where(row => row.Value >= 0)];

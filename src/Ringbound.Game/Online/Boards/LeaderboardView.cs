@@ -19,9 +19,9 @@ public sealed class LeaderboardView : Panel
     {
         (this.game, boards) = (game, game.backendManager.Leaderboards);
         var record = game.backendManager.Record;
-        var rules = new InfoDialog(game, () => BoardRuleTexts.Of(boards.Board), 860, 480);
+        var rules = new InfoDialog(game, () => BoardRuleTexts.Of(InView), 860, 480);
         AddInfoButton(() => game.panelManager.InfoPanelOnOff(rules));
-        Title.Source = () => BoardTexts.Title(boards.Board);
+        Title.Source = () => BoardTexts.Title(InView);
         Body.Add(new Node
         {
             new Row(gap: 8) { Children = [.. Enum.GetValues<Board>().Select(Tab)] },
@@ -33,12 +33,15 @@ public sealed class LeaderboardView : Panel
             new Image(Frames.Plate)
             {
                 ShownWhen = () => boards.Standing?.Own is null,
-                Children = [new Text(Style.Label, () => BoardTexts.Loading(boards.Board)).Fill(8)],
+                Children = [new Text(Style.Label, () => BoardTexts.Loading(InView)).Fill(8)],
             }.Sized(400, 64).Around(SideWidth + ListWidth / 2, 300),
         });
     }
 
-    bool HasMatches => boards.Board != Board.Single;
+    // The board whose rows are shown: a tab that the back-end refused leaves the last one in view.
+    Board InView => boards.Standing?.Board ?? boards.Board;
+
+    bool HasMatches => InView != Board.Single;
 
     protected override void Update()
     {

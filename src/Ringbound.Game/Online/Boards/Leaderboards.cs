@@ -7,6 +7,7 @@ public sealed class Leaderboards(MainScene game) : MainComponent(game)
     public const int LowestSlot = 5;
 
     BoardReader? reader;
+    int openings;
 
     /// <summary>The board that was opened last.</summary>
     public Board Board => (Board)dataCtrl.leaderboardKind;
@@ -35,18 +36,15 @@ public sealed class Leaderboards(MainScene game) : MainComponent(game)
             return;
         }
         dataCtrl.leaderboardKind = (int)board;
-        if (Panel.Shown)
-            audioManager.PanelEfx(Sounds.SelectEfx);
-        else
-            panelManager.PanelOnOff(Panel);
+        audioManager.PanelEfx(Sounds.SelectEfx);
         ReloadLeaderboard();
     }
 
-    /// <summary>The completed reading; or null, with the player told to wait and a reading that broke off begun anew.</summary>
+    /// <summary>The completed reading of the chosen board; or null, with the player told to wait and a reading that broke off begun anew.</summary>
     public Standing? ReadyStanding()
     {
-        if (Standing?.Own is not null)
-            return Standing;
+        if (Standing is { Own: not null } standing && standing.Board == Board)
+            return standing;
         messageManager.MessageOn(MessageKind.GettingRanking);
         if (reader?.HasStopped != false)
             ReloadLeaderboard();
@@ -59,32 +57,35 @@ public sealed class Leaderboards(MainScene game) : MainComponent(game)
             reader?.Stop();
     }
 
+    // What is shown stays until the back-end lets the player see the board: a barred player, or one it knows nothing of,
+    // keeps the panel as it was.
     void ReloadLeaderboard()
     {
+        // The answers of a reading of another board are not wanted any more.
         reader?.Stop();
-        var reading = reader = new BoardReader(backend, inbox, Board, store[Stored.UserID]);
+        var (board, opening) = (Board, ++openings);
         inbox.Await(backend.ReadStatistics(), statistics =>
         {
-            if (reading.HasStopped || !statistics.TryGetValue(Reports.LeaderboardNum, out var standing))
-                reading.Stop();
-            else if (standing == Reports.Barred)
-                Refuse();
-            else
-                Publish(reading);
-        }, reading.Stop);
+            if (opening != openings || !statistics.TryGetValue(Reports.LeaderboardNum, out var standing))
+                return;
+            if (standing == Reports.Barred)
+            {
+                audioManager.PlayEfx(Sounds.btnNo01Efx);
+                return;
+            }
+            var reading = reader = new BoardReader(backend, inbox, board, store[Stored.UserID]);
+            if (!Panel.Shown)
+                panelManager.PanelOnOff(Panel);
+            Publish(reading);
+        });
     }
 
-    void Refuse()
-    {
-        Panel.Shown = false;
-        audioManager.PlayEfx(Sounds.btnNo01Efx);
-    }
-
-    // One after the other: the search steers by the player's value, so it must be on the board first.
+    // One after the other: the search steers by the player's value, so it should be on the board first. A value that could
+    // not be read or written leaves the last one there, which still finds the player.
     void Publish(BoardReader reading)
     {
         var board = reading.Standing.Board;
-        Record.Refresh(board, SaveOnlineMatchData, reading.Stop);
+        Record.Refresh(board, SaveOnlineMatchData);
         GemReport.SetGem(game);
         if (board == Board.Single)
             backendManager.Reports.ItemCheatCheck();

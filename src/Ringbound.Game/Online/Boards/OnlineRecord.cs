@@ -29,22 +29,22 @@ public sealed class OnlineRecord(MainScene game) : MainComponent(game)
         _ => Boards.SingleValue(dataCtrl.playerRank, dataCtrl.win),
     };
 
-    /// <summary>Brings the player's value on a board up to date, here and on the back-end.</summary>
-    public void Refresh(Board board, Action success, Action failure)
+    /// <summary>Brings the player's value on a board up to date, here and on the back-end, and then goes on, whether it could or not.</summary>
+    public void Refresh(Board board, Action then)
     {
         if (board == Board.Single)
         {
             dataCtrl.win = Math.Min(dataCtrl.win, Boards.MostWins);
-            inbox.Await(WriteStatistic(board), success, failure);
+            inbox.Await(WriteStatistic(board), then, then);
             return;
         }
         inbox.Await(backend.ReadUserData(store[Stored.UserID]), data =>
         {
             if (board == Board.Victory ? TryLoadWinsAndLosses(data) : TryLoadFightPoints(data))
-                inbox.Await(WriteStatistic(board), success, failure);
+                inbox.Await(WriteStatistic(board), then, then);
             else
-                failure();
-        }, failure);
+                then();
+        }, then);
     }
 
     /// <summary>A match counts as lost until it is won, so that leaving it gains nothing.</summary>

@@ -26,6 +26,8 @@ public static class CostGrowth
         cost * Bands.First(band => cost <= band.UpTo).FactorByGroup[(int)group];
 
     /// <summary>Each level of the wallet takes half a percent off.</summary>
-    // The order of the products is kept: another one can differ in the last place, and a player holding exactly the price is refused.
-    public static double Price(double cost, int walletLevel) => cost + (cost * walletLevel) * -0.005f;
+    // The order of the products is kept: another one can differ in the last place, and a player holding exactly the price is
+    // refused. Only a cost near the top of the doubles, whose product would overflow, takes the share first.
+    public static double Price(double cost, int walletLevel) =>
+        double.IsFinite(cost * walletLevel) ? cost + (cost * walletLevel) * -0.005f : cost + cost * -0.005f * walletLevel;
 }

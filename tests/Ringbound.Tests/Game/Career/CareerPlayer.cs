@@ -172,6 +172,7 @@ sealed class CareerPlayer(HeadlessGame game)
     public void FightOnline()
     {
         Open("Pvp");
+        game.Settle();
         Press("board Fight", "online match");
         game.WatchToResult();
         Press("OK");

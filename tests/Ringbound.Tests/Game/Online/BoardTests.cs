@@ -24,6 +24,7 @@ public sealed class BoardTests : IDisposable
         service.Seed("FightPoint", values.Select((value, i) => new SeededPlayer($"rival{i}", value)));
         var game = service.Register("Hero", store => store[Stored.playerRank] = 5);
         game.Press("PVP");
+        game.Settle();
 
         foreach (var points in (int[])[5000, 2000, 1935, 1930, 1925, 1920, 1160, 1155, 385, 10, 0])
         {
@@ -100,10 +101,92 @@ public sealed class BoardTests : IDisposable
         Assert.Equal(Sounds.btnNo01Efx, game.PlayedSounds[^1]);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(2)]
+    public void An_unbarred_standing_is_needed_to_open_a_board_and_a_refused_tab_keeps_what_is_shown(int? standing)
+    {
+        var cloud = new FakeBackend { Rivals = { new SeededPlayer("Ann", 40) } };
+        var game = new HeadlessDevice { Backend = cloud }.StartInGym(store => store[Stored.playerRank] = 5);
+        Open(game, Board.Victory);
+        var shown = game.Main.backendManager.Leaderboards.Standing;
+        Assert.Contains("Ann (Trainee)", game.Texts);
+
+        SetStanding(cloud, standing);
+        game.PlayedSounds.Clear();
+        game.Press("board Fight");
+        game.Settle();
+        Assert.Equal((2, true), (game.Data.leaderboardKind, game.Main.panelManager.LeaderboardPanel.Shown));
+        Assert.Same(shown, game.Main.backendManager.Leaderboards.Standing);
+        Assert.Contains("Ann (Trainee)", game.Texts);
+        Assert.DoesNotContain("Loading fight ranking...", game.Texts);
+        Assert.Equal(standing is null ? [Sounds.SelectEfx] : [Sounds.SelectEfx, Sounds.btnNo01Efx], game.PlayedSounds);
+
+        game.Press("close");
+        game.Press("PVP");
+        game.Settle();
+        Assert.Empty(game.Nodes<Panel>());
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Loading", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(Board.Victory, "OnlineWin", "many")]
+    [InlineData(Board.Victory, "OnlineLose", "3.5")]
+    [InlineData(Board.Fight, "FightPoint", "")]
+    [InlineData(Board.Victory, null, null)]
+    [InlineData(Board.Fight, null, null)]
+    [InlineData(Board.Single, null, null)]
+    public void A_failed_step_of_the_own_value_still_uploads_the_boxer_and_reads_the_board(Board board, string? key, string? unreadable)
+    {
+        var cloud = new FakeBackend { Rivals = { new SeededPlayer("Ann", 40) }, RefusesStatistics = key is null };
+        if (key is not null)
+            cloud.UserData[key] = unreadable!;
+        var game = new HeadlessDevice { Backend = cloud }.StartInGym(store => store[Stored.playerRank] = 5);
+        Open(game, board);
+
+        Assert.True(cloud.UserData.ContainsKey(MatchSnapshot.Key));
+        Assert.NotNull(game.Main.backendManager.Leaderboards.Standing?.Own);
+        Assert.Contains(game.Texts, text => text.StartsWith("Ann", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Loading", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Every_row_read_near_the_players_fight_points_is_listed_and_a_list_stops_at_999()
+    {
+        var cloud = new FakeBackend { UserData = { ["FightPoint"] = "50" } };
+        cloud.Rivals.AddRange(Rivals("top", 10, value: 1000));
+        cloud.Rivals.AddRange(Rivals("near", 5, value: 60));
+        var game = new HeadlessDevice { Backend = cloud }.StartInGym(store => store[Stored.playerRank] = 5);
+        Open(game, Board.Fight);
+
+        // Places 11 to 15 are read on the first page and again on the page that ends with the player's sixteenth.
+        var standing = game.Main.backendManager.Leaderboards.Standing!;
+        Assert.Equal(15, standing.Own!.Position);
+        Assert.Equal([10, 10, 11, 11, 12, 12, 13, 13, 14, 14], standing.Others.Where(row => row.Value == 60).Select(row => row.Position).Order());
+        Assert.DoesNotContain(standing.Others, row => row.Value == 1000);
+
+        cloud.Rivals.AddRange(Rivals("tied", 1200, value: 50));
+        Open(game, Board.Fight);
+        Assert.Equal(999, game.Main.backendManager.Leaderboards.Standing!.Others.Count(row => row.Value == 50));
+
+        static IEnumerable<SeededPlayer> Rivals(string name, int count, int value) => Enumerable.Range(0, count).Select(i => new SeededPlayer($"{name}{i}", value));
+    }
+
+    static void SetStanding(FakeBackend cloud, int? standing)
+    {
+        if (standing is { } value)
+            cloud.Statistics["LeaderboardNum"] = value;
+        else
+            cloud.Statistics.Remove("LeaderboardNum");
+    }
+
     internal static void Open(HeadlessGame game, Board board)
     {
         if (!game.Main.panelManager.LeaderboardPanel.Shown)
+        {
             game.Press("PVP");
+            game.Settle();
+        }
         game.Press($"board {board}");
         game.Settle();
     }
