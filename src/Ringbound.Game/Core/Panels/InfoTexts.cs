@@ -95,13 +95,14 @@ public static class InfoTexts
 
         *동일 부위 5개 합성시 상위 등급 1개 획득
         """,
-        """
+        // The heading of the making keeps the space after it, which an editor would trim.
+        $"""
         <Cyborg Effect>
         *Arms: Increase Power, Stamina Efficiency
         *Body: Increase Health, Defense, Health/Stamina Recovery
         *Legs: Increase Stamina, Evasion Rate
 
-        <Manufacture>
+        <Manufacture>{" "}
         *Arm, Leg: x5 Advanced Parts
         *Body: x10 Advanced Parts
         *Advanced Parts: x3 General Parts

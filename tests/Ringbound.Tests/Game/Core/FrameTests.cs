@@ -147,4 +147,18 @@ public class FrameTests
         Assert.Equal("Cyborg No.100- Advanced: 0.01% / General: 0.1% / Low Quality: 1%", lines[0]);
         Assert.Equal("Cyborg No.50- Advanced: 0.51% / General: 5.1% / Low Quality: 51%", lines[50]);
     }
+
+    [Theory]
+    [InlineData(2, "<Manufacture> ", "*Arm, Leg: x5 Advanced Parts")]
+    [InlineData(1, "<제작>", "*오른팔, 왼팔, 오른발, 왼발: 고급부품 5개 필요")]
+    public void The_cyborg_help_heads_its_making_as_written(int language, string heading, string next)
+    {
+        var game = HeadlessGame.InGym(store => (store[Stored.rankGrade], store[Stored.playerRank]) = ((int)Stage.Cyborg, 400));
+        game.Data.LanguageSetting = language;
+        game.Press("menu Cyborg");
+        game.Press("info");
+
+        var lines = game.Texts.Single(text => text.Contains(next, StringComparison.Ordinal)).Split('\n');
+        Assert.Equal(("", heading, next), (lines[4], lines[5], lines[6]));
+    }
 }
