@@ -21,6 +21,17 @@ public static class OnlineShots
             game.Press("online match");
             game.Settle();
         }),
+        Shot.InGym("online-bout-vast", Boxers.Contender, game =>
+        {
+            var cloud = (FakeBackend)game.Device.Backend;
+            cloud.UserData["OnlineWin"] = "1";
+            cloud.Rivals.Add(new SeededPlayer("Titan", 9, "US", Boxers.Snapshot(Vast)));
+            game.Press("menu Pvp");
+            game.Settle();
+            game.Press("online match");
+            game.WaitUntil(() => game.Main.gameManager.Bout is not null);
+            game.Wait(2.5f);
+        }),
         Shot.InGym("online-alone", Boxers.Contender, game =>
         {
             game.Press("menu Pvp");
@@ -41,6 +52,13 @@ public static class OnlineShots
             game.Wait(MessageBox.Seconds);
         }),
     ];
+
+    // Near the largest values that a snapshot may hold.
+    static void Vast(LocalStore store)
+    {
+        foreach (var ability in (Ability[])[Ability.Jab, Ability.Straight, Ability.Uppercut, Ability.MaxHp, Ability.MaxStamina, Ability.Deffence])
+            store[ability.Value] = 9.87654321e59;
+    }
 
     static Shot OnBoard(string name, Board board, int topValue, Action<HeadlessGame>? play = null) => Shot.InGym($"online-{name}", Boxers.Contender, game =>
     {

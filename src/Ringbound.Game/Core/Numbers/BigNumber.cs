@@ -25,7 +25,7 @@ public static class BigNumber
     {
         <= -1e12 => "-" + Compact(-amount),
         < 1e12 => Numbers.Whole(amount),
-        _ => new Phrase(Terms(amount, KoreanUnits, 2), Terms(amount, EnglishUnits, 2)),
+        _ => new Phrase(Terms(amount, KoreanUnits, 2, whole: true), Terms(amount, EnglishUnits, 2, whole: true)),
     };
 
     public static Phrase UnitWord(int unit) => new($"{KoreanUnits[unit]}", $"{EnglishUnits[unit]}");
@@ -49,10 +49,12 @@ public static class BigNumber
     static string EnglishHud(double amount) =>
         amount is >= 1e4 and < 1e12 ? $"{Terms(amount, EnglishUnits)} {Group(amount % 1e4)}" : Text(amount, EnglishUnits);
 
-    static string Terms(double amount, string words, int most = MostTerms)
+    /// <param name="whole">The leading group is written from the double, beyond the limit of the price form.</param>
+    static string Terms(double amount, string words, int most = MostTerms, bool whole = false)
     {
         var top = TopUnit(amount);
-        var text = Group(amount / Units[top]) + words[top];
+        var leading = amount / Units[top];
+        var text = (whole ? Numbers.Whole(Math.Truncate(leading)) : Group(leading)) + words[top];
         for (var unit = top - 1; unit >= 1 && unit > top - most; unit--)
             text += $" {Group(amount % Units[unit + 1] / Units[unit])}{words[unit]}";
         return text;

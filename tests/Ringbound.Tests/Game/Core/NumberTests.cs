@@ -20,6 +20,9 @@ public class NumberTests
     }
 
     [Fact]
-    public void Beyond_the_last_unit_the_leading_group_grows_up_to_its_limit() =>
+    public void Beyond_the_last_unit_the_leading_group_of_a_price_grows_up_to_its_limit_and_that_of_a_boxer_without_one()
+    {
         Assert.Matches(@"^2,147,483,647L [\d,]+K [\d,]+J [\d,]+I$", BigNumber.Text(1e70).English);
+        Assert.Equal(new Phrase("8,000,000,000극 0재", "8,000,000,000L 0K"), BigNumber.Compact(8e57));
+    }
 }

@@ -125,6 +125,25 @@ public class OnlineMatchTests
         Assert.Equal([23], changed.Select(field => field.Index).Except([296]));
     }
 
+    [Fact]
+    public void A_vast_boxer_from_a_snapshot_is_written_with_all_his_leading_digits()
+    {
+        var cloud = new FakeBackend { UserData = { ["OnlineWin"] = "1", ["OnlineLose"] = "0" } };
+        cloud.Rivals.Add(new SeededPlayer("Titan", 9, MatchData: Boxers.Snapshot(store =>
+        {
+            foreach (var ability in (Ability[])[Ability.Jab, Ability.Straight, Ability.Uppercut, Ability.MaxHp, Ability.MaxStamina, Ability.Deffence])
+                store[ability.Value] = 9.87654321e59;
+        })));
+        var game = new HeadlessDevice { Backend = cloud }.StartInGym(Boxers.Contender);
+        BoardTests.Open(game, Board.Victory);
+        game.Press("online match");
+        game.WaitUntil(() => game.Main.gameManager.Bout is not null);
+        game.Wait(2);
+
+        Assert.DoesNotContain(game.Texts, text => text.Contains("2,147,483,647", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.Contains("987,654,", StringComparison.Ordinal));
+    }
+
     static void Fight(HeadlessGame game, string button, string result)
     {
         game.Press(button);
