@@ -4,10 +4,10 @@ namespace Ringbound.Game.Core;
 public sealed class CurrencyBar : Image
 {
     readonly MainScene game;
-    readonly Text GoldText = Amount();
-    readonly Text FanText = Amount();
-    readonly Text GemText = Amount();
-    readonly Text TicketText = Amount();
+    readonly Text GoldText = Amount("gold");
+    readonly Text FanText = Amount("fans");
+    readonly Text GemText = Amount("gems");
+    readonly Text TicketText = Amount("tickets");
 
     public CurrencyBar(MainScene game) : base(Frames.TopBar)
     {
@@ -26,13 +26,13 @@ public sealed class CurrencyBar : Image
     public void UpdateGoldGemText()
     {
         var dataCtrl = game.dataCtrl;
-        GoldText.Value = BigNumber.HudGold(dataCtrl.gold);
-        FanText.Value = BigNumber.HudFans(dataCtrl.fan * (game.adsBuffManager.Sums.FanPowSum * 0.01f));
+        GoldText.Value = HeldAmount.HudGold(dataCtrl.gold);
+        FanText.Value = HeldAmount.HudFans(dataCtrl.fan * (game.adsBuffManager.Sums.FanPowSum * 0.01f));
         GemText.Value = Numbers.Whole(dataCtrl.gem);
         TicketText.Value = Numbers.Whole(dataCtrl.fightTicket);
     }
 
-    static Text Amount() => new(Style.Label.Right.Sized(24) with { Wraps = false });
+    static Text Amount(string name) => new(Style.Label.Right.Sized(24) with { Wraps = false }) { Name = name };
 
     Image Counter(Icon icon, Text amount, float width, ShopTab? shop)
     {
