@@ -6,10 +6,9 @@ namespace Ringbound.Game.Core;
 /// </summary>
 public sealed class Menu : Node
 {
-    const float RingScale = 0.875f;
     const float RingTop = 224;
     const int RingColumns = 3;
-    const float RingGap = 5;
+    const float RingGap = 6;
 
     readonly MainScene game;
 
@@ -39,7 +38,6 @@ public sealed class Menu : Node
             Name = $"menu {icon.ToString()["Menu".Length..]}",
             Click = click ?? (() => panels.PanelOnOff(panel!)),
             StyleSource = () => panel?.Shown == true ? TileButton.Chosen : TileButton.Plain,
-            Pivot = Vector2.Zero,
         };
     }
 
@@ -48,9 +46,9 @@ public sealed class Menu : Node
         var ringside = game.uiManager.IsRingside;
         for (var i = 0; i < Children.Count; i++)
         {
-            var tile = Children[i];
-            tile.Scale = new Vector2(ringside ? RingScale : 1);
-            tile.Position = ringside ? RingPlace(i, tile.Size * RingScale) : new Vector2(8 + i % 2 * 96, 72 + i / 2 * 108);
+            var tile = (TileButton)Children[i];
+            tile.IsCompact = ringside;
+            tile.Position = ringside ? RingPlace(i, tile.Size) : new Vector2(8 + i % 2 * 96, 72 + i / 2 * 108);
         }
     }
 
