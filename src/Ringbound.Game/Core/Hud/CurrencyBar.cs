@@ -39,7 +39,11 @@ public sealed class CurrencyBar : Node
 
     protected override void Update()
     {
-        if (game.uiManager.IsRingside)
+        var ringside = game.uiManager.IsRingside;
+        // Over the ring a see-through plate would let the crowd show through the figures.
+        foreach (var counter in counters)
+            counter.IsOverScene = ringside;
+        if (ringside)
         {
             // The player's own purse on his side, what he buys with on the other.
             counters[0].At(8, RingTop, RingWidth, 48);
@@ -78,6 +82,11 @@ public sealed class CurrencyBar : Node
                     ShownWhen = () => !game.uiManager.IsRingside,
                 });
             }
+        }
+
+        public bool IsOverScene
+        {
+            set => Picture = value ? Frames.Well : Frames.Plate;
         }
 
         protected override void Arrange()
