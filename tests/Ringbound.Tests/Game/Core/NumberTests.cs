@@ -38,6 +38,7 @@ public class NumberTests
     {
         Assert.Equal(new Phrase(korean, englishHud), HeldAmount.HudGold(amount));
         Assert.Equal(new Phrase(koreanFans, englishHud), HeldAmount.HudFans(amount));
+        Assert.Equal(korean, HeldAmount.Saved(amount).Korean);
     }
 
     [Fact]
