@@ -20,7 +20,8 @@ public static class Badges
     /// <summary>Hangs a padlock on a button's corner. It can still be pressed, to say why it is locked.</summary>
     public static Button WithPadlock(this Button button, Func<bool> isLocked)
     {
-        button.Add(new Image(Icons.Of(Icon.Lock)) { Name = "padlock", ShownWhen = isLocked }.At(button.Size.X - Side + 2, -2, Side, Side));
+        var padlock = button.Add(new Image(Icons.Of(Icon.Lock)) { Name = "padlock", ShownWhen = isLocked });
+        padlock.Refresh = () => padlock.At(button.Size.X - Side + 2, -2, Side, Side);
         return button;
     }
 }

@@ -8,10 +8,22 @@ public sealed class TileButton : Button
 
     public TileButton(Icon icon, Phrase caption) : base(Plain, caption)
     {
-        this.Sized(88, 100);
-        Content = [Icon = new Image(Icons.Of(icon)).At(8, 2, 72, 72)];
-        CaptionBox = new Rect(4, 70, 80, 20);
+        Content = [Icon = new Image(Icons.Of(icon))];
+        IsCompact = false;
     }
 
     public Image Icon { get; }
+
+    /// <summary>The smaller form, for where the tile has to share the screen with a bout.</summary>
+    public bool IsCompact
+    {
+        get;
+        set
+        {
+            field = value;
+            this.Sized(value ? 72 : 88, value ? 80 : 100);
+            Icon.At(value ? new Rect(10, 2, 52, 52) : new Rect(8, 2, 72, 72));
+            CaptionBox = value ? new Rect(2, 54, 68, 20) : new Rect(4, 70, 80, 20);
+        }
+    }
 }

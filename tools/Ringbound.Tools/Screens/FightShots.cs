@@ -14,6 +14,12 @@ public static class FightShots
             game.Wait(0.18f);
         })),
         InBout("opening", Boxers.Veteran, game => true),
+        InBout("abilities", Boxers.Contender, game => game.Bout.CanWithdraw, then: game => game.Press("menu Ability")),
+        InBout("refused", Boxers.EvenMatch(50), game => game.Bout.CanWithdraw, then: game =>
+        {
+            game.Press("menu Option");
+            game.Wait(0.3f);
+        }),
         InBout("rest", Boxers.EvenMatch(150), game => game.Bout is { round: 2, restTime: 4 }),
         InBout("rest-long", Boxers.EvenMatch(350), game => game.Bout.restTime == 4),
         InBout("knock-out", Boxers.Contender, game => game.Bout.IsOver, then: game => game.Wait(1.5f)),

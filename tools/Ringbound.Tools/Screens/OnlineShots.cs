@@ -32,6 +32,18 @@ public static class OnlineShots
             game.WaitUntil(() => game.Main.gameManager.Bout is not null);
             game.Wait(2.5f);
         }),
+        Shot.InGym("online-match", Boxers.Contender, game =>
+        {
+            var cloud = (FakeBackend)game.Device.Backend;
+            (cloud.UserData["OnlineWin"], cloud.UserData["OnlineLose"], cloud.UserData["FightPoint"]) = ("1", "0", "4");
+            cloud.Rivals.Add(new SeededPlayer("Southpaw Sam", 9, "GB", Boxers.Snapshot(Boxers.Contender)));
+            game.Press("menu Pvp");
+            game.Settle();
+            game.Press("online match");
+            game.Settle();
+            game.WaitUntil(() => game.Main.gameManager.Bout is { CanWithdraw: true }, withinSeconds: 30);
+            game.Wait(2);
+        }),
         Shot.InGym("online-alone", Boxers.Contender, game =>
         {
             game.Press("menu Pvp");

@@ -1,13 +1,21 @@
 namespace Ringbound.Game.Core;
 
-/// <summary>The twelve menu buttons at the left of the training screen.</summary>
-public sealed class Menu : Grid
+/// <summary>
+/// The twelve menu buttons: two columns at the left of the gym; in a bout, two blocks either side of the ring, under the
+/// currencies, where they cover neither boxer nor the bars.
+/// </summary>
+public sealed class Menu : Node
 {
-    public Menu(MainScene game) : base(columns: 2, gap: 8)
+    const float RingTop = 224;
+    const int RingColumns = 3;
+    const float RingGap = 6;
+
+    readonly MainScene game;
+
+    public Menu(MainScene game)
     {
+        this.game = game;
         var panels = game.panelManager;
-        this.At(8, 72);
-        ShownWhen = () => !game.modeManager.InMatch;
         Children =
         [
             Entry(Icon.MenuInfo, MenuCaptions.Info, panels.MyInfoPanel),
@@ -31,5 +39,24 @@ public sealed class Menu : Grid
             Click = click ?? (() => panels.PanelOnOff(panel!)),
             StyleSource = () => panel?.Shown == true ? TileButton.Chosen : TileButton.Plain,
         };
+    }
+
+    protected override void Update()
+    {
+        var ringside = game.uiManager.IsRingside;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            var tile = (TileButton)Children[i];
+            tile.IsCompact = ringside;
+            tile.Position = ringside ? RingPlace(i, tile.Size) : new Vector2(8 + i % 2 * 96, 72 + i / 2 * 108);
+        }
+    }
+
+    /// <summary>The first half at the player's side, the rest at the opponent's, each in rows of three.</summary>
+    static Vector2 RingPlace(int index, Vector2 tile)
+    {
+        var (half, place) = (index / (2 * RingColumns), index % (2 * RingColumns));
+        var left = half == 0 ? 8 : Screen.Width - 8 - RingColumns * tile.X - (RingColumns - 1) * RingGap;
+        return new(left + place % RingColumns * (tile.X + RingGap), RingTop + place / RingColumns * (tile.Y + RingGap));
     }
 }

@@ -20,6 +20,9 @@ public sealed class UIManager : MainComponent
 
     public bool IsRewardWaiting { get; private set; }
 
+    /// <summary>In a bout with no panel over it, the menu and the currencies step aside for the ring.</summary>
+    public bool IsRingside => modeManager.InMatch && !panelManager.IsAnyPanelShown;
+
     bool HasEarnedNothing => dataCtrl.gold == 0 && dataCtrl.gem == 0
         && store[Ability.Jab.Level] == 1 && store[Ability.Straight.Level] == 1 && store[Ability.Uppercut.Level] == 1;
 

@@ -56,7 +56,7 @@ public sealed class PanelManager : MainComponent
     public Dialog ResetPanel { get; }
     public Dialog ExitPanel { get; }
 
-    bool IsAnyPanelShown => Array.Exists(mainPanels, static panel => panel.Shown);
+    public bool IsAnyPanelShown => Array.Exists(mainPanels, static panel => panel.Shown);
 
     public void AllPanelOff()
     {

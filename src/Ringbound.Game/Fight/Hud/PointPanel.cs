@@ -9,6 +9,9 @@ public sealed class PointPanel : Image
     const float RowHeight = 44;
     const float WidthAtDecision = 704;
 
+    // Between the menu's two sides, which stay on screen in the rest.
+    const float WidthInRest = 640;
+
     static readonly Color Winning = new(0, 1, 0);
 
     readonly Func<Bout> bout;
@@ -26,7 +29,7 @@ public sealed class PointPanel : Image
         var width = NameWidth + bout().maxRound * (CellWidth + 4) + 32;
         this.At((Screen.Width - width) / 2, bout().IsResting ? 128 : 560, width, 152);
         // At the decision it shrinks to fit beside the bout's button, and then under the result.
-        var scale = bout().IsResting ? 1 : showsResult() ? 0.72f : Math.Min(1, WidthAtDecision / width);
+        var scale = bout().IsResting ? Math.Min(1, WidthInRest / width) : showsResult() ? 0.72f : Math.Min(1, WidthAtDecision / width);
         (Pivot, Scale) = (new Vector2(0.5f, 1), new Vector2(scale));
     }
 

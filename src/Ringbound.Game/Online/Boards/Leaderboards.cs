@@ -22,6 +22,8 @@ public sealed class Leaderboards(MainScene game) : MainComponent(game)
 
     public void PVPBtn()
     {
+        if (panelManager.RefusesInMatch())
+            return;
         if (Panel.Shown)
             panelManager.PanelOnOff(Panel);
         else

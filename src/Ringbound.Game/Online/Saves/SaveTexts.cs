@@ -13,9 +13,9 @@ public static class SaveTexts
 
     public static readonly (Icon Icon, Func<LocalStore, Phrase> Text)[] Holdings =
     [
-        (Icon.Gold, saved => Gold.With(BigNumber.Text(saved[Stored.gold]))),
+        (Icon.Gold, saved => Gold.With(HeldAmount.Saved(saved[Stored.gold]))),
         (Icon.Gem, saved => Gems.With(Numbers.Whole(saved[Stored.gem]))),
-        (Icon.Fan, saved => Fans.With(BigNumber.Text(saved[Stored.fan]))),
+        (Icon.Fan, saved => Fans.With(HeldAmount.Saved(saved[Stored.fan]))),
         (Icon.Ticket, saved => Tickets.With(Numbers.Whole(saved[Stored.fightTicket]))),
     ];
 
