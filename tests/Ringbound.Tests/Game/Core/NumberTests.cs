@@ -23,9 +23,8 @@ public class NumberTests
     public void Beyond_the_last_unit_the_leading_group_of_a_price_grows_up_to_its_limit_and_that_of_a_boxer_without_one()
     {
         Assert.Matches(@"^2,147,483,647L [\d,]+K [\d,]+J [\d,]+I$", BigNumber.Text(1e70).English);
-<<<<<<< HEAD
         Assert.Equal(new Phrase("8,000,000,000극 0재", "8,000,000,000L 0K"), BigNumber.Compact(8e57));
-=======
+    }
 
     [Theory]
     [InlineData(99.9999955296517, "99", "99", "99")]
@@ -70,6 +69,5 @@ public class NumberTests
         var game = new HeadlessDevice { Language = language }.StartInGym(store => store[Stored.fan] = 1000);
         game.Wait(0.2f);
         Assert.Equal((999.999977648258, "999"), (game.Data.gold, ((Text)game.Find("gold")).Displayed));
->>>>>>> bout
     }
 }
