@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
@@ -7,10 +8,14 @@ namespace Ringbound.Engine;
 /// Keeps a <see cref="LocalStore"/> in a folder. Whole snapshots taken between frames are swapped in atomically, so
 /// that a kill never separates a payment from what it bought.
 /// </summary>
-public sealed class StoreFile : IDisposable
+public sealed class StoreFile : IStoreKeeper, IDisposable
 {
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>The folder, within the data folder, of the stores that were set aside.</summary>
+    public const string AsideFolder = "set-aside";
+
+    readonly string folder;
     readonly string current;
     readonly string previous;
     readonly FileStream folderLock;
@@ -23,7 +28,7 @@ public sealed class StoreFile : IDisposable
     /// <exception cref="IOException">Another game holds the folder, or it cannot be read.</exception>
     public StoreFile(string folder, ILogger log, TimeProvider time)
     {
-        (this.log, this.time) = (log, time);
+        (this.folder, this.log, this.time) = (folder, log, time);
         current = Path.Combine(folder, "store.json");
         previous = Path.Combine(folder, "store.previous.json");
         folderLock = Lock(folder);
@@ -37,6 +42,43 @@ public sealed class StoreFile : IDisposable
     {
         if (writing.IsCompleted && Store.Version != savedVersion && time.GetElapsedTime(lastAttempt) >= Interval)
             StartWrite();
+    }
+
+    /// <summary>Writes the store as a file of its own, named by the time, which nothing reads again.</summary>
+    public bool TrySetAside(LocalStore store)
+    {
+        var aside = Path.Combine(folder, AsideFolder);
+        var stamp = time.GetUtcNow().UtcDateTime.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string? written = null;
+        try
+        {
+            Directory.CreateDirectory(aside);
+            var (copy, path) = (1, "");
+            while (File.Exists(path = Path.Combine(aside, $"store-{stamp}-{copy}.json")))
+                copy++;
+            using (var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write))
+            {
+                written = path;
+                store.WriteJson(file);
+                file.Flush(flushToDisk: true);
+            }
+            log.LogInformation("The boxer of another account was set aside as {Path}", written);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.LogError("Could not set the store aside in {Folder}: {Reason}", aside, error.Message);
+            // A half-written copy would read as damaged; the store itself is still whole.
+            try
+            {
+                if (written is not null)
+                    File.Delete(written);
+            }
+            catch (IOException)
+            {
+            }
+            return false;
+        }
     }
 
     public void Dispose()

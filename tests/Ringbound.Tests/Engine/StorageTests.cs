@@ -94,6 +94,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_store_set_aside_is_kept_beside_the_live_one_and_never_replaced()
+    {
+        using var file = Open();
+        foreach (var gems in (int[])[7, 8])
+        {
+            var boxer = new LocalStore();
+            boxer[Stored.gem] = gems;
+            Assert.True(file.TrySetAside(boxer));
+        }
+
+        var kept = Directory.GetFiles(Path.Combine(folder.Path, StoreFile.AsideFolder)).Order();
+        Assert.Equal([7, 8], kept.Select(path => LocalStore.FromJson(File.ReadAllBytes(path))[Stored.gem]));
+        Assert.False(File.Exists(folder["store.json"]));
+    }
+
+    [Fact]
     public void A_second_game_on_the_folder_is_refused()
     {
         using var first = Open();

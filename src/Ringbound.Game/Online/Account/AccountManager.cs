@@ -70,6 +70,8 @@ public sealed class AccountManager : GameComponent
 
     void OnLoginSuccess(string accountId, Login login)
     {
+        if (!Claim(accountId))
+            return;
         Remember(accountId, login);
         chain.LoginNumCheck();
     }
@@ -91,6 +93,8 @@ public sealed class AccountManager : GameComponent
         isRegistering = false;
         messageManager.MessageOn(MessageKind.Registered);
         RegisterPanel.Shown = false;
+        if (!SetAside())
+            return;
         dataCtrl.DeleteAll();
         dataCtrl.SystemLanguageSetting();
         Remember(accountId, login);
@@ -116,6 +120,34 @@ public sealed class AccountManager : GameComponent
         if (backend.IsReachable)
             return true;
         QuitAfter(MessageKind.NoConnection);
+        return false;
+    }
+
+    /// <summary>
+    /// The device's boxer belongs to the account that played him. Another account starts from a blank store, which
+    /// leaves its cloud save alone, and he is kept aside: he may hold play that no cloud save has.
+    /// </summary>
+    bool Claim(string accountId)
+    {
+        if (store[Stored.UserID] == accountId || !HoldsBoxer)
+            return true;
+        if (!SetAside())
+            return false;
+        // Consent is the player's at this device, not the boxer's.
+        var consent = dataCtrl.privatePolicy;
+        dataCtrl.DeleteAll();
+        dataCtrl.SystemLanguageSetting();
+        dataCtrl.privatePolicy = consent;
+        return true;
+    }
+
+    bool HoldsBoxer => store.Contains(Stored.UserID) || dataCtrl.playTime > 0;
+
+    bool SetAside()
+    {
+        if (!HoldsBoxer || device.Keeper.TrySetAside(store.Copy()))
+            return true;
+        BackToPanel(MessageKind.DeviceFull);
         return false;
     }
 

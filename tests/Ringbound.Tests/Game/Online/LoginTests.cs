@@ -155,6 +155,72 @@ public sealed class LoginTests : IDisposable
         Assert.Equal(Name, second.ArriveInGym().Data.playerName);
     }
 
+    [Fact]
+    public async Task Another_account_on_a_device_that_holds_a_boxer_starts_blank_and_leaves_its_cloud_save_alone()
+    {
+        var (client, id) = await service.NewAccount("Champ");
+        var champ = new LocalStore();
+        (champ[Stored.playerName], champ[Stored.gem], champ[Stored.playTime]) = ("Champ", 1234, 100);
+        var saved = SaveString.Format.Write(champ);
+        await client.WriteStatistics(new Statistic("PlayTime", 100));
+        await client.WriteUserData(new Dictionary<string, string> { ["BoxerData"] = saved, ["BackupData"] = saved });
+        var device = service.Register("Other", store => (store[Stored.gem], store[Stored.playTime]) = (7, 500)).Device;
+
+        // The vault has lost the password, so the form opens with the stored name.
+        device.Password = null;
+        var game = device.StartAtTitle();
+        game.Touch();
+        game.Settle();
+        Assert.Equal(MessageKind.LoginFailed, game.Message);
+        game.SubmitAccount("log in", "Champ");
+        game.ArriveInGym();
+        game.Main.backendManager.AutoSave();
+        game.Wait(3);
+
+        var data = await client.ReadUserData(id);
+        Assert.Equal((saved, saved), (data["BoxerData"], data["BackupData"]));
+        Assert.Equal((0, "Champ", id), (game.Data.gem, game.Data.playerName, game.Store[Stored.UserID]));
+        var aside = Assert.Single(device.SetAside);
+        Assert.Equal((7, 500, "Other"), (aside[Stored.gem], aside[Stored.playTime], aside[Stored.UserNickName]));
+    }
+
+    [Theory]
+    [InlineData("log in", "Other", 7, 0)]
+    [InlineData("register", "Newcomer", 0, 1)]
+    public void The_devices_boxer_stays_with_his_own_account_and_is_set_aside_for_a_new_one(string button, string name, int gems, int setAside)
+    {
+        var device = service.Register("Other", store => (store[Stored.gem], store[Stored.playTime]) = (7, 500)).Device;
+        device.Password = null;
+        var game = device.StartAtTitle();
+        game.Touch();
+        game.Settle();
+
+        game.SubmitAccount(button, name);
+        game.ArriveInGym();
+
+        Assert.Equal((gems, name), (game.Data.gem, game.Data.playerName));
+        Assert.Equal(setAside, device.SetAside.Count);
+    }
+
+    [Fact]
+    public async Task A_boxer_that_cannot_be_set_aside_keeps_the_device_and_says_why()
+    {
+        await service.NewAccount("Champ");
+        var device = service.Register("Other", store => store[Stored.gem] = 7).Device;
+        var id = device.Store[Stored.UserID];
+        device.Password = null;
+        device.IsFull = true;
+        var game = device.StartAtTitle();
+        game.Touch();
+        game.Settle();
+
+        game.SubmitAccount("log in", "Champ");
+        game.Settle();
+
+        Assert.Equal((MessageKind.DeviceFull, 7, id), (game.Message, game.Data.gem, game.Store[Stored.UserID]));
+        Assert.IsType<TitleScene>(game.Scene);
+    }
+
     [Theory]
     [InlineData(null, 1)]
     [InlineData("LeaderboardNum", 2)]
