@@ -60,6 +60,30 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((1, 1, 7), (store[Stored.currentGym], store[Ability.Jab.Value], store[Stored.mileage]));
     }
 
+    public static TheoryData<StoredText, int> TextLimits => new()
+    {
+        { Stored.playerName, 25 },
+        { Stored.UserNickName, 25 },
+        { Stored.UserID, 18 },
+        { Stored.UserLoginCode, 10 },
+        { SkinSet.All[0].Owned, 1200 },
+    };
+
+    [Theory]
+    [MemberData(nameof(TextLimits))]
+    public void A_text_over_its_limit_reads_as_its_default(StoredText text, int limit)
+    {
+        var store = new LocalStore();
+        store[text] = new string('7', limit);
+        Assert.Equal(limit, store[text].Length);
+        Assert.True(text.TryParseInto(store, new string('8', limit)));
+
+        store[text] = new string('7', limit + 1);
+        Assert.Equal(text.Default, store[text]);
+        Assert.False(text.TryParseInto(store, new string('8', 100_000)));
+        Assert.Equal(text.Default, LocalStore.FromJson(Encoding.UTF8.GetBytes($"{{ \"{text.Key}\": \"{new string('9', 100_000)}\" }}"))[text]);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"gem\": 3")]

@@ -221,6 +221,21 @@ public sealed class LoginTests : IDisposable
         Assert.IsType<TitleScene>(game.Scene);
     }
 
+    [Fact]
+    public void A_stored_name_far_too_long_opens_the_form_empty()
+    {
+        var device = service.Register(Name).Device;
+        device.Store[Stored.UserNickName] = new string('가', 100_000);
+        device.Password = null;
+        var game = device.StartAtTitle();
+        game.Touch();
+        game.Settle();
+
+        Assert.Equal((MessageKind.LoginFailed, ""), (game.Message, ((TextField)game.Find("name")).Value));
+        game.SubmitAccount("log in", Name);
+        Assert.Equal(Name, game.ArriveInGym().Data.playerName);
+    }
+
     [Theory]
     [InlineData(null, 1)]
     [InlineData("LeaderboardNum", 2)]
