@@ -21,14 +21,17 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
     readonly FileStream folderLock;
     readonly ILogger log;
     readonly TimeProvider time;
+    readonly StoreDisk disk;
+    volatile bool isFailing;
     Task writing = Task.CompletedTask;
     long lastAttempt;
     long savedVersion;
 
     /// <exception cref="IOException">Another game holds the folder, or it cannot be read.</exception>
-    public StoreFile(string folder, ILogger log, TimeProvider time)
+    /// <param name="disk">The real one unless a test makes it fail.</param>
+    public StoreFile(string folder, ILogger log, TimeProvider time, StoreDisk? disk = null)
     {
-        (this.folder, this.log, this.time) = (folder, log, time);
+        (this.folder, this.log, this.time, this.disk) = (folder, log, time, disk ?? StoreDisk.Real);
         current = Path.Combine(folder, "store.json");
         previous = Path.Combine(folder, "store.previous.json");
         folderLock = Lock(folder);
@@ -36,6 +39,9 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
     }
 
     public LocalStore Store { get; }
+
+    /// <summary>From a write that failed until one succeeds. Meanwhile a kill loses everything since the failure.</summary>
+    public bool IsFailing => isFailing;
 
     /// <summary>Call between frames. Starts a write if something has changed and the last one is long enough ago.</summary>
     public void Sync()
@@ -62,6 +68,8 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
                 store.WriteJson(file);
                 file.Flush(flushToDisk: true);
             }
+            disk.SyncFolder(aside);
+            disk.SyncFolder(folder);
             log.LogInformation("The boxer of another account was set aside as {Path}", written);
             return true;
         }
@@ -131,19 +139,22 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
         var fresh = current + ".new";
         try
         {
-            using (var file = File.Create(fresh))
+            using (var file = disk.Create(fresh))
             {
                 snapshot.WriteJson(file);
-                file.Flush(flushToDisk: true);
+                if (file is FileStream onDisk)
+                    onDisk.Flush(flushToDisk: true);
             }
-            if (File.Exists(current))
-                File.Replace(fresh, current, previous);
-            else
-                File.Move(fresh, current);
+            disk.Replace(fresh, current, previous);
+            disk.SyncFolder(folder);
             savedVersion = version;
+            if (isFailing)
+                log.LogInformation("{Path} is written again", current);
+            isFailing = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            isFailing = true;
             log.LogError("Could not write {Path} and will try again: {Reason}", current, error.Message);
         }
     }

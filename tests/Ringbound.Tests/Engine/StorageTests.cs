@@ -134,6 +134,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_save_reaches_the_disk_with_its_folder_before_it_counts_as_done()
+    {
+        var disk = new WatchedDisk();
+        using (var file = new StoreFile(folder.Path, NullLogger.Instance, clock, disk))
+        {
+            foreach (var gems in (int[])[1, 2])
+            {
+                file.Store[Stored.gem] = gems;
+                SyncUntil(file, () => disk.Done.Count(step => step.StartsWith("replace", StringComparison.Ordinal)) == gems);
+            }
+            Assert.True(file.TrySetAside(file.Store));
+        }
+
+        var aside = Path.Combine(folder.Path, StoreFile.AsideFolder);
+        Assert.Equal(["replace", $"sync {folder.Path}", "replace", $"sync {folder.Path}", $"sync {aside}", $"sync {folder.Path}"], disk.Done);
+    }
+
+    [Fact]
     public void A_second_game_on_the_folder_is_refused()
     {
         using var first = Open();
@@ -149,6 +167,24 @@ public sealed class StorageTests : IDisposable
         TimeSpan.FromMinutes(1)));
 
     StoreFile Open() => new(folder.Path, NullLogger.Instance, clock);
+
+    /// <summary>The real disk, with a record of what reached it.</summary>
+    sealed class WatchedDisk : StoreDisk
+    {
+        public List<string> Done { get; } = [];
+
+        public override void Replace(string fresh, string current, string previous)
+        {
+            base.Replace(fresh, current, previous);
+            Done.Add("replace");
+        }
+
+        public override void SyncFolder(string folder)
+        {
+            base.SyncFolder(folder);
+            Done.Add($"sync {folder}");
+        }
+    }
 
     /// <summary>A second later at every reading.</summary>
     sealed class RunningClock : TimeProvider
