@@ -18,8 +18,10 @@ public sealed class HeadlessDevice : ICredentials, IAudioOutput, IStoreKeeper
     /// <summary>The stores kept aside, oldest first.</summary>
     public List<LocalStore> SetAside { get; } = [];
 
-    /// <summary>A full disk: nothing can be set aside.</summary>
+    /// <summary>A full disk: the store is not written, and nothing can be set aside.</summary>
     public bool IsFull { get; set; }
+
+    bool IStoreKeeper.IsFailing => IsFull;
     public List<string> OpenedPages { get; } = [];
 
     public HeadlessGame StartAtTitle() => new(this, new TitleScene(Services()));

@@ -152,6 +152,27 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_is_reported_until_a_write_succeeds_and_loses_nothing()
+    {
+        var disk = new FullDisk();
+        using (var first = new StoreFile(folder.Path, NullLogger.Instance, clock, disk))
+        {
+            first.Store[Stored.gem] = 1;
+            SyncUntil(first, () => File.Exists(folder["store.json"]));
+
+            disk.IsFull = true;
+            first.Store[Stored.gem] = 2;
+            SyncUntil(first, () => first.IsFailing);
+            Assert.Equal(1, LocalStore.FromJson(File.ReadAllBytes(folder["store.json"]))[Stored.gem]);
+
+            disk.IsFull = false;
+            SyncUntil(first, () => !first.IsFailing);
+        }
+        using var again = Open();
+        Assert.Equal(2, again.Store[Stored.gem]);
+    }
+
+    [Fact]
     public void A_second_game_on_the_folder_is_refused()
     {
         using var first = Open();
@@ -184,6 +205,14 @@ public sealed class StorageTests : IDisposable
             base.SyncFolder(folder);
             Done.Add($"sync {folder}");
         }
+    }
+
+    /// <summary>Takes no new file while it is full, as a disk without space.</summary>
+    sealed class FullDisk : StoreDisk
+    {
+        public volatile bool IsFull;
+
+        public override Stream Create(string path) => IsFull ? throw new IOException("No space left on device") : base.Create(path);
     }
 
     /// <summary>A second later at every reading.</summary>
