@@ -103,6 +103,22 @@ public class CloudSaveTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Checking_the_saved_data_without_the_service_says_so(bool hasSaved)
+    {
+        var game = Start();
+        Press(game, "OPTION");
+        if (hasSaved)
+            Press(game, "Save");
+        cloud.Fails = true;
+        Press(game, "option Load");
+
+        Assert.Equal(MessageKind.LoadFailed, game.Message);
+        Assert.DoesNotContain(game.Nodes<SavedBoxerDialog>(), game.CanReach);
+    }
+
+    [Theory]
     [InlineData(100, 4000, false)]
     [InlineData(101, 4000, true)]
     [InlineData(100, 3999, true)]
