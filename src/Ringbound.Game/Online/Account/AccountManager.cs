@@ -154,7 +154,8 @@ public sealed class AccountManager : GameComponent
     void Remember(string accountId, Login login)
     {
         store[Stored.UserID] = accountId;
-        dataCtrl.playerName = store[Stored.UserNickName] = login.Name;
+        // The service matches a name in any case; the boxer is called as the account is.
+        dataCtrl.playerName = store[Stored.UserNickName] = backend.AccountName is { } name && AccountRules.IsName(name) ? name : login.Name;
         device.Credentials.Password = login.Password;
     }
 

@@ -236,6 +236,25 @@ public sealed class LoginTests : IDisposable
         Assert.Equal(Name, game.ArriveInGym().Data.playerName);
     }
 
+    [Fact]
+    public async Task A_name_typed_in_another_case_brings_the_boxer_the_accounts_own_name()
+    {
+        var (client, id) = await service.NewAccount("Rookie");
+        var game = service.NewDevice().StartAtTitle().LogIn("rOOKIE");
+        game.Main.backendManager.AutoSave();
+        game.Wait(3);
+
+        Assert.Equal(("Rookie", "Rookie"), (game.Data.playerName, game.Store[Stored.UserNickName]));
+        for (var page = 0; page < 3; page++)
+            game.Press("Next");
+        game.Press("Receive");
+        game.Settle();
+        game.Press("INFO");
+        Assert.Contains("Rookie(Amateur No.100)", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("rOOKIE", StringComparison.Ordinal));
+        Assert.Equal("Rookie", SaveString.Format.Read((await client.ReadUserData(id))["BoxerData"])![Stored.playerName]);
+    }
+
     [Theory]
     [InlineData(null, 1)]
     [InlineData("LeaderboardNum", 2)]
