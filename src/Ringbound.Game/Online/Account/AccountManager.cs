@@ -95,8 +95,7 @@ public sealed class AccountManager : GameComponent
         RegisterPanel.Shown = false;
         if (!SetAside())
             return;
-        dataCtrl.DeleteAll();
-        dataCtrl.SystemLanguageSetting();
+        StartBlank();
         Remember(accountId, login);
         store[Stored.UserLoginCode] = userName;
         submit = LoginBtn;
@@ -133,12 +132,17 @@ public sealed class AccountManager : GameComponent
             return true;
         if (!SetAside())
             return false;
-        // Consent is the player's at this device, not the boxer's.
+        StartBlank();
+        return true;
+    }
+
+    /// <summary>Consent was given by the player at this device, just now on this title, so it outlives the boxer.</summary>
+    void StartBlank()
+    {
         var consent = dataCtrl.privatePolicy;
         dataCtrl.DeleteAll();
         dataCtrl.SystemLanguageSetting();
         dataCtrl.privatePolicy = consent;
-        return true;
     }
 
     bool HoldsBoxer => store.Contains(Stored.UserID) || dataCtrl.playTime > 0;

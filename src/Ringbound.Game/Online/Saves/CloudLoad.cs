@@ -53,8 +53,10 @@ public sealed class CloudLoad(MainScene game) : MainComponent(game)
     void OnLoadSuccess(LocalStore saved)
     {
         backendManager.CloudSave.DropWaiting();
-        var wasBGM = dataCtrl.isBGM;
+        var (wasBGM, consent) = (dataCtrl.isBGM, dataCtrl.privatePolicy);
         store.Merge(saved);
+        // A save from before the player agreed here must not ask him again.
+        dataCtrl.privatePolicy = Math.Max(consent, dataCtrl.privatePolicy);
         if (dataCtrl.isBGM != wasBGM)
             game.optionManager.ApplyBGM();
         if (dataCtrl.serverBugReward == ServerFault.NewPlayer)

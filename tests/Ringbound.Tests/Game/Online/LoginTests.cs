@@ -255,6 +255,37 @@ public sealed class LoginTests : IDisposable
         Assert.Equal("Rookie", SaveString.Format.Read((await client.ReadUserData(id))["BoxerData"])![Stored.playerName]);
     }
 
+    [Fact]
+    public async Task A_korean_player_who_agreed_is_not_asked_again_after_registering_or_loading_an_older_save()
+    {
+        var device = service.NewDevice(language: Language.Korean);
+        var game = device.StartAtTitle();
+        game.Press("agree");
+        game.Press("touch");
+        game.SubmitAccount("register", Name);
+        game.WaitUntil(() => game.Store[Stored.UserNickName] == Name);
+        game.Store[Stored.playTime] = 5;
+        game.ArriveInGym();
+        Assert.False(AskedForConsent(device));
+
+        // Saved by a device of his that never asked.
+        var older = new LocalStore();
+        (older[Stored.playerName], older[Stored.gem], older[Stored.privatePolicy]) = (Name, 40, 0);
+        await device.Backend.WriteUserData(new Dictionary<string, string> { ["BoxerData"] = SaveString.Format.Write(older) });
+        game = device.StartAtTitle();
+        game.Press("touch");
+        game.ArriveInGym();
+        foreach (var button in (string[])["menu Option", "option Load", "불러오기"])
+        {
+            game.Press(button);
+            game.Settle();
+        }
+        Assert.Equal((MessageKind.LoadComplete, 40), (game.Message, game.Data.gem));
+        Assert.False(AskedForConsent(device));
+
+        static bool AskedForConsent(HeadlessDevice device) => device.StartAtTitle().Nodes<Button>().Any(button => button.Name == "agree");
+    }
+
     [Theory]
     [InlineData(null, 1)]
     [InlineData("LeaderboardNum", 2)]
