@@ -54,9 +54,12 @@ public sealed class CloudLoad(MainScene game) : MainComponent(game)
     {
         backendManager.CloudSave.DropWaiting();
         var (wasBGM, consent) = (dataCtrl.isBGM, dataCtrl.privatePolicy);
+        var (account, accountName) = (store[Stored.UserID], store[Stored.UserNickName]);
         store.Merge(saved);
         // A save from before the player agreed here must not ask him again.
         dataCtrl.privatePolicy = Math.Max(consent, dataCtrl.privatePolicy);
+        // The device stays with the account that is logged in, whoever wrote the save.
+        (store[Stored.UserID], store[Stored.UserNickName]) = (account, accountName);
         if (dataCtrl.isBGM != wasBGM)
             game.optionManager.ApplyBGM();
         if (dataCtrl.serverBugReward == ServerFault.NewPlayer)

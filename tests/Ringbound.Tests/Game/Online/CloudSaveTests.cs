@@ -118,6 +118,20 @@ public class CloudSaveTests
         Assert.DoesNotContain(game.Nodes<SavedBoxerDialog>(), game.CanReach);
     }
 
+    [Fact]
+    public void A_load_keeps_the_device_with_the_account_that_is_logged_in()
+    {
+        var stranger = new LocalStore();
+        (stranger[Stored.UserID], stranger[Stored.UserNickName], stranger[Stored.gem]) = ("999", "Stranger", 1234);
+        cloud.UserData["BoxerData"] = SaveString.Format.Write(stranger);
+        var game = Start();
+
+        Press(game, "OPTION", "option Load", "Load");
+
+        Assert.Equal((MessageKind.LoadComplete, 1234), (game.Message, game.Data.gem));
+        Assert.Equal((FakeBackend.AccountId, "Rookie"), (game.Store[Stored.UserID], game.Store[Stored.UserNickName]));
+    }
+
     [Theory]
     [InlineData(100, 4000, false)]
     [InlineData(101, 4000, true)]
