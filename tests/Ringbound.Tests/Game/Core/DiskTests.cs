@@ -25,6 +25,8 @@ public sealed class DiskTests
     {
         var game = new HeadlessDevice { IsFull = true, Language = Language.Korean }.StartAtTitle();
         game.Step();
-        Assert.Contains("기기에 저장할 수 없습니다. 저장 공간을 확보해 주세요.", game.Texts);
+
+        var text = game.Nodes<Text>().Single(text => text.Displayed == "기기에 저장할 수 없습니다. 저장 공간을 확보해 주세요.");
+        Assert.True(text.Layout.FontSize >= TextLayout.SmallestReadable && text.Style.Font.CanDraw(text.Displayed));
     }
 }
