@@ -22,6 +22,7 @@ public static class DesktopGame
         {
             Store = storeFile.Store,
             Credentials = new Vault(settings.DataDir, log),
+            Keeper = storeFile,
             Audio = speakers.Mixer,
             Random = new Random(),
             Log = log,

@@ -15,6 +15,9 @@ public interface IBackend
     /// <returns>The account's id.</returns>
     Task<string> LogIn(string email, string password);
 
+    /// <summary>The name of the account that the last registration or log-in opened, as the service keeps it; null if it did not say.</summary>
+    string? AccountName { get; }
+
     Task<IReadOnlyDictionary<string, int>> ReadStatistics();
 
     Task WriteStatistics(params Statistic[] statistics);

@@ -30,6 +30,9 @@ public sealed class FakeBackend : IBackend
 
     public Task<string> LogIn(string email, string password) => Answer(() => AccountId);
 
+    /// <summary>Null: a service that does not say.</summary>
+    public string? AccountName { get; set; }
+
     public Task<IReadOnlyDictionary<string, int>> ReadStatistics() => Answer(IReadOnlyDictionary<string, int> () => Statistics.ToDictionary());
 
     /// <summary>While set, writes of statistics fail and everything else is answered.</summary>

@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging.Abstractions;
 namespace Ringbound.Driver;
 
 /// <summary>A player's machine without a window. Start games on it one after another, as he would.</summary>
-public sealed class HeadlessDevice : ICredentials, IAudioOutput
+public sealed class HeadlessDevice : ICredentials, IAudioOutput, IStoreKeeper
 {
     public LocalStore Store { get; init; } = new();
     public Random Random { get; init; } = new(1);
@@ -14,6 +14,14 @@ public sealed class HeadlessDevice : ICredentials, IAudioOutput
     public string? Password { get; set; }
 
     public List<AudioClip> PlayedSounds { get; } = [];
+
+    /// <summary>The stores kept aside, oldest first.</summary>
+    public List<LocalStore> SetAside { get; } = [];
+
+    /// <summary>A full disk: the store is not written, and nothing can be set aside.</summary>
+    public bool IsFull { get; set; }
+
+    bool IStoreKeeper.IsFailing => IsFull;
     public List<string> OpenedPages { get; } = [];
 
     public HeadlessGame StartAtTitle() => new(this, new TitleScene(Services()));
@@ -35,6 +43,14 @@ public sealed class HeadlessDevice : ICredentials, IAudioOutput
         return new HeadlessGame(this, new MainScene(Services()));
     }
 
+    bool IStoreKeeper.TrySetAside(LocalStore store)
+    {
+        if (IsFull)
+            return false;
+        SetAside.Add(store.Copy());
+        return true;
+    }
+
     void IAudioOutput.Play(AudioSource source, AudioClip clip) => PlayedSounds.Add(clip);
 
     void IAudioOutput.Stop(AudioSource source)
@@ -46,6 +62,7 @@ public sealed class HeadlessDevice : ICredentials, IAudioOutput
     {
         Store = Store,
         Credentials = this,
+        Keeper = this,
         Audio = this,
         Random = Random,
         Log = NullLogger.Instance,

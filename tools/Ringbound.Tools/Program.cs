@@ -6,6 +6,7 @@ internal static class Program
         screens DIR [PREFIX]   write a picture of every screen and contact sheet, or of those whose name begins with PREFIX
         bench game [PART]      measure the game, or one of: frame, hitch, step, start, memory, heap
         bench backend          measure the service's saves and boards
+        bench kills            kill a program that changes its store in every frame, and measure what each kill lost
         """;
 
     static int Main(string[] args)
@@ -23,6 +24,12 @@ internal static class Program
                 return 0;
             case ["bench", EmptyWindow.Command]:
                 EmptyWindow.Show();
+                return 0;
+            case ["bench", "kills"]:
+                KillBench.Run();
+                return 0;
+            case ["bench", KillBench.Command, var folder]:
+                KillBench.Target(folder);
                 return 0;
             case ["bench", "backend"]:
                 BackendBench.Run().GetAwaiter().GetResult();

@@ -14,8 +14,8 @@ public sealed class Store(Database database)
         Caseless(account.Email), Caseless(account.DisplayName), account.DisplayName, account.UserName, passwordHash, account.Country?.ToUpperInvariant()));
 
     public async Task<Account?> FindAccount(string email) => (await database.Read(
-        new Statement("SELECT id, password_hash FROM accounts WHERE email_key = @p0", Caseless(email)),
-        row => new Account(row.GetInt64(0), row.GetString(1)))).SingleOrDefault();
+        new Statement("SELECT id, password_hash, display_name FROM accounts WHERE email_key = @p0", Caseless(email)),
+        row => new Account(row.GetInt64(0), row.GetString(1), row.GetString(2)))).SingleOrDefault();
 
     public async Task<Dictionary<string, int>> ReadStatistics(long account) => (await database.Read(
         new Statement("SELECT name, value FROM statistics WHERE account = @p0", account),
@@ -74,5 +74,5 @@ public sealed class Store(Database database)
     // Two writes that take their rows in the same order cannot deadlock.
     static IEnumerable<T> InLockOrder<T>(IEnumerable<T> rows, Func<T, string> name) => rows.OrderBy(name, StringComparer.Ordinal);
 
-    public sealed record Account(long Id, string PasswordHash);
+    public sealed record Account(long Id, string PasswordHash, string DisplayName);
 }

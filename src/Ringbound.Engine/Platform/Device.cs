@@ -7,6 +7,7 @@ public sealed class Device
 {
     public required LocalStore Store { get; init; }
     public required ICredentials Credentials { get; init; }
+    public required IStoreKeeper Keeper { get; init; }
     public required IAudioOutput Audio { get; init; }
     public required Random Random { get; init; }
     public required ILogger Log { get; init; }

@@ -37,7 +37,7 @@ public sealed class LocalStore
 
     public string this[StoredText declared]
     {
-        get => entries.GetValueOrDefault(declared.Key).Text ?? declared.Default;
+        get => entries.GetValueOrDefault(declared.Key).Text is { } stored && declared.Allows(stored) ? stored : declared.Default;
         set => Put(declared.Key, new Entry { Text = value });
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
@@ -7,23 +8,30 @@ namespace Ringbound.Engine;
 /// Keeps a <see cref="LocalStore"/> in a folder. Whole snapshots taken between frames are swapped in atomically, so
 /// that a kill never separates a payment from what it bought.
 /// </summary>
-public sealed class StoreFile : IDisposable
+public sealed class StoreFile : IStoreKeeper, IDisposable
 {
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>The folder, within the data folder, of the stores that were set aside.</summary>
+    public const string AsideFolder = "set-aside";
+
+    readonly string folder;
     readonly string current;
     readonly string previous;
     readonly FileStream folderLock;
     readonly ILogger log;
     readonly TimeProvider time;
+    readonly StoreDisk disk;
+    volatile bool isFailing;
     Task writing = Task.CompletedTask;
     long lastAttempt;
     long savedVersion;
 
     /// <exception cref="IOException">Another game holds the folder, or it cannot be read.</exception>
-    public StoreFile(string folder, ILogger log, TimeProvider time)
+    /// <param name="disk">The real one unless a test makes it fail.</param>
+    public StoreFile(string folder, ILogger log, TimeProvider time, StoreDisk? disk = null)
     {
-        (this.log, this.time) = (log, time);
+        (this.folder, this.log, this.time, this.disk) = (folder, log, time, disk ?? StoreDisk.Real);
         current = Path.Combine(folder, "store.json");
         previous = Path.Combine(folder, "store.previous.json");
         folderLock = Lock(folder);
@@ -32,11 +40,53 @@ public sealed class StoreFile : IDisposable
 
     public LocalStore Store { get; }
 
+    /// <summary>From a write that failed until one succeeds. Meanwhile a kill loses everything since the failure.</summary>
+    public bool IsFailing => isFailing;
+
     /// <summary>Call between frames. Starts a write if something has changed and the last one is long enough ago.</summary>
     public void Sync()
     {
         if (writing.IsCompleted && Store.Version != savedVersion && time.GetElapsedTime(lastAttempt) >= Interval)
             StartWrite();
+    }
+
+    /// <summary>Writes the store as a file of its own, named by the time, which nothing reads again.</summary>
+    public bool TrySetAside(LocalStore store)
+    {
+        var aside = Path.Combine(folder, AsideFolder);
+        var stamp = time.GetUtcNow().UtcDateTime.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string? written = null;
+        try
+        {
+            Directory.CreateDirectory(aside);
+            var (copy, path) = (1, "");
+            while (File.Exists(path = Path.Combine(aside, $"store-{stamp}-{copy}.json")))
+                copy++;
+            using (var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write))
+            {
+                written = path;
+                store.WriteJson(file);
+                file.Flush(flushToDisk: true);
+            }
+            disk.SyncFolder(aside);
+            disk.SyncFolder(folder);
+            log.LogInformation("The boxer of another account was set aside as {Path}", written);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.LogError("Could not set the store aside in {Folder}: {Reason}", aside, error.Message);
+            // A half-written copy would read as damaged; the store itself is still whole.
+            try
+            {
+                if (written is not null)
+                    File.Delete(written);
+            }
+            catch (IOException)
+            {
+            }
+            return false;
+        }
     }
 
     public void Dispose()
@@ -89,19 +139,22 @@ public sealed class StoreFile : IDisposable
         var fresh = current + ".new";
         try
         {
-            using (var file = File.Create(fresh))
+            using (var file = disk.Create(fresh))
             {
                 snapshot.WriteJson(file);
-                file.Flush(flushToDisk: true);
+                if (file is FileStream onDisk)
+                    onDisk.Flush(flushToDisk: true);
             }
-            if (File.Exists(current))
-                File.Replace(fresh, current, previous);
-            else
-                File.Move(fresh, current);
+            disk.Replace(fresh, current, previous);
+            disk.SyncFolder(folder);
             savedVersion = version;
+            if (isFailing)
+                log.LogInformation("{Path} is written again", current);
+            isFailing = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            isFailing = true;
             log.LogError("Could not write {Path} and will try again: {Reason}", current, error.Message);
         }
     }

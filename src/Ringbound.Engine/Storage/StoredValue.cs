@@ -43,12 +43,17 @@ public sealed record StoredDouble(string Key, double Default = 0, double Min = d
     }
 }
 
-public sealed record StoredText(string Key, string Default = "") : StoredValue(Key)
+/// <param name="Longest">In UTF-16 units. A damaged or hand-edited store can hold any length, which every screen would pay for.</param>
+public sealed record StoredText(string Key, int Longest, string Default = "") : StoredValue(Key)
 {
+    public bool Allows(string value) => value.Length <= Longest;
+
     public override string Format(LocalStore store) => store[this];
 
     public override bool TryParseInto(LocalStore store, string text)
     {
+        if (!Allows(text))
+            return false;
         store[this] = text;
         return true;
     }

@@ -32,6 +32,8 @@ public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IB
         return OpenSession(Routes.LogIn, login, login);
     }
 
+    public string? AccountName => session?.Name;
+
     public Task<IReadOnlyDictionary<string, int>> ReadStatistics() =>
         Read(HttpMethod.Get, Routes.Statistics, (StatisticsAnswer answer) => answer.Statistics);
 
@@ -73,7 +75,7 @@ public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IB
     Task<string> OpenSession(string route, object request, LogInRequest login) => calls.Write(async (_, deadline) =>
     {
         var answer = await transport.Send<LogInAnswer>(HttpMethod.Post, route, request, token: null, deadline);
-        session = new Session(login) { Token = answer.Token };
+        session = new Session(login) { Token = answer.Token, Name = answer.DisplayName };
         return answer.AccountId;
     });
 
@@ -103,5 +105,7 @@ public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IB
         public LogInRequest Login => login;
 
         public required string Token { get; set; }
+
+        public string? Name { get; init; }
     }
 }

@@ -7,9 +7,11 @@ public interface IAnswer
     bool MakesSense();
 }
 
-public sealed record LogInAnswer(string AccountId, string Token) : IAnswer
+/// <param name="DisplayName">The account's name as the service keeps it, whatever case it was typed in.</param>
+public sealed record LogInAnswer(string AccountId, string Token, string? DisplayName = null) : IAnswer
 {
-    public bool MakesSense() => AccountRules.IsAccountId(AccountId) && Token.Length > 0 && Token.All(c => c is > ' ' and <= '~');
+    public bool MakesSense() => AccountRules.IsAccountId(AccountId) && Token.Length > 0 && Token.All(c => c is > ' ' and <= '~')
+        && (DisplayName is null || AccountRules.IsName(DisplayName));
 }
 
 public sealed record StatisticsAnswer(IReadOnlyDictionary<string, int> Statistics) : IAnswer

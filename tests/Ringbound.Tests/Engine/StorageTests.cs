@@ -60,6 +60,30 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((1, 1, 7), (store[Stored.currentGym], store[Ability.Jab.Value], store[Stored.mileage]));
     }
 
+    public static TheoryData<StoredText, int> TextLimits => new()
+    {
+        { Stored.playerName, 25 },
+        { Stored.UserNickName, 25 },
+        { Stored.UserID, 18 },
+        { Stored.UserLoginCode, 10 },
+        { SkinSet.All[0].Owned, 1200 },
+    };
+
+    [Theory]
+    [MemberData(nameof(TextLimits))]
+    public void A_text_over_its_limit_reads_as_its_default(StoredText text, int limit)
+    {
+        var store = new LocalStore();
+        store[text] = new string('7', limit);
+        Assert.Equal(limit, store[text].Length);
+        Assert.True(text.TryParseInto(store, new string('8', limit)));
+
+        store[text] = new string('7', limit + 1);
+        Assert.Equal(text.Default, store[text]);
+        Assert.False(text.TryParseInto(store, new string('8', 100_000)));
+        Assert.Equal(text.Default, LocalStore.FromJson(Encoding.UTF8.GetBytes($"{{ \"{text.Key}\": \"{new string('9', 100_000)}\" }}"))[text]);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"gem\": 3")]
@@ -94,6 +118,61 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_store_set_aside_is_kept_beside_the_live_one_and_never_replaced()
+    {
+        using var file = Open();
+        foreach (var gems in (int[])[7, 8])
+        {
+            var boxer = new LocalStore();
+            boxer[Stored.gem] = gems;
+            Assert.True(file.TrySetAside(boxer));
+        }
+
+        var kept = Directory.GetFiles(Path.Combine(folder.Path, StoreFile.AsideFolder)).Order();
+        Assert.Equal([7, 8], kept.Select(path => LocalStore.FromJson(File.ReadAllBytes(path))[Stored.gem]));
+        Assert.False(File.Exists(folder["store.json"]));
+    }
+
+    [Fact]
+    public void A_save_reaches_the_disk_with_its_folder_before_it_counts_as_done()
+    {
+        var disk = new WatchedDisk();
+        using (var file = new StoreFile(folder.Path, NullLogger.Instance, clock, disk))
+        {
+            foreach (var gems in (int[])[1, 2])
+            {
+                file.Store[Stored.gem] = gems;
+                SyncUntil(file, () => disk.Done.Count(step => step.StartsWith("replace", StringComparison.Ordinal)) == gems);
+            }
+            Assert.True(file.TrySetAside(file.Store));
+        }
+
+        var aside = Path.Combine(folder.Path, StoreFile.AsideFolder);
+        Assert.Equal(["replace", $"sync {folder.Path}", "replace", $"sync {folder.Path}", $"sync {aside}", $"sync {folder.Path}"], disk.Done);
+    }
+
+    [Fact]
+    public void A_full_disk_is_reported_until_a_write_succeeds_and_loses_nothing()
+    {
+        var disk = new FullDisk();
+        using (var first = new StoreFile(folder.Path, NullLogger.Instance, clock, disk))
+        {
+            first.Store[Stored.gem] = 1;
+            SyncUntil(first, () => File.Exists(folder["store.json"]));
+
+            disk.IsFull = true;
+            first.Store[Stored.gem] = 2;
+            SyncUntil(first, () => first.IsFailing);
+            Assert.Equal(1, LocalStore.FromJson(File.ReadAllBytes(folder["store.json"]))[Stored.gem]);
+
+            disk.IsFull = false;
+            SyncUntil(first, () => !first.IsFailing);
+        }
+        using var again = Open();
+        Assert.Equal(2, again.Store[Stored.gem]);
+    }
+
+    [Fact]
     public void A_second_game_on_the_folder_is_refused()
     {
         using var first = Open();
@@ -109,6 +188,32 @@ public sealed class StorageTests : IDisposable
         TimeSpan.FromMinutes(1)));
 
     StoreFile Open() => new(folder.Path, NullLogger.Instance, clock);
+
+    /// <summary>The real disk, with a record of what reached it.</summary>
+    sealed class WatchedDisk : StoreDisk
+    {
+        public List<string> Done { get; } = [];
+
+        public override void Replace(string fresh, string current, string previous)
+        {
+            base.Replace(fresh, current, previous);
+            Done.Add("replace");
+        }
+
+        public override void SyncFolder(string folder)
+        {
+            base.SyncFolder(folder);
+            Done.Add($"sync {folder}");
+        }
+    }
+
+    /// <summary>Takes no new file while it is full, as a disk without space.</summary>
+    sealed class FullDisk : StoreDisk
+    {
+        public volatile bool IsFull;
+
+        public override Stream Create(string path) => IsFull ? throw new IOException("No space left on device") : base.Create(path);
+    }
 
     /// <summary>A second later at every reading.</summary>
     sealed class RunningClock : TimeProvider

@@ -17,6 +17,7 @@ public sealed class BackendClientTests
     [InlineData("write", "{}")]
     [InlineData("write", "")]
     [InlineData("login", """{"accountId":"1/2","token":"t"}""")]
+    [InlineData("login", """{"accountId":"1","token":"t","displayName":"A/li"}""")]
     [InlineData("statistics", "null")]
     [InlineData("statistics", """{"statistics":{"Gem":1.5}}""")]
     [InlineData("data", """{"data":{"BoxerData":null}}""")]

@@ -112,4 +112,6 @@ public enum MessageKind
     CyborgLocked = 108,
     CyborgFace = 109,
     CyborgOnly = 110,
+    DeviceFull = 111,
+    DeviceSaving = 112,
 }

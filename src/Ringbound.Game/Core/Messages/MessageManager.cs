@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ringbound.Game.Core;
 
 /// <summary>Shows one message at a time: a new one replaces the last at once.</summary>
@@ -12,6 +14,8 @@ public sealed class MessageManager(GameScene scene) : GameComponent(scene)
     public void MessageOn(MessageKind kind, Phrase value = default)
     {
         messageKind = kind;
+        // Also for checks of the real window, which cannot read the screen.
+        device.Log.LogInformation("Message {Kind}", kind);
         var (text, sound) = MessageTable.All[kind];
         MessagePanel.Show(text.With(value), kind switch
         {

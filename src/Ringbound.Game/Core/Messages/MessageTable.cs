@@ -120,5 +120,7 @@ public static class MessageTable
         [CyborgLocked] = new(new("사이보그 무대 진출시 이용가능", "Available when entering the Cyborg stage."), btnNo01Efx),
         [CyborgFace] = new(new("좋은 코너를 찾아야해.", "I'll be back."), gemRecieve),
         [CyborgOnly] = new(new("사이보그 개조 후 이용가능", "Available after being a cyborg."), btnNo01Efx),
+        [DeviceFull] = new(new("기기에 저장할 수 없습니다. 저장 공간을 확보해 주세요.", "Cannot save on this device. Please free up some space."), btnNo01Efx),
+        [DeviceSaving] = new(new("기기에 다시 저장됩니다.", "Saving on this device again."), purchaseItem),
     };
 }

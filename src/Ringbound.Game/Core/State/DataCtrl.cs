@@ -5,6 +5,9 @@ public sealed class DataCtrl(GameScene game) : GameComponent(game)
 {
     const int InstallNumbersDrawn = 777;
 
+    /// <summary>What the player was last told of the disk.</summary>
+    bool isFull;
+
     public int ID { get => store[Stored.ID]; set => store[Stored.ID] = value; }
     public int ID01 { get => store[Stored.ID01]; set => store[Stored.ID01] = value; }
     public int ID02 { get => store[Stored.ID02]; set => store[Stored.ID02] = value; }
@@ -78,6 +81,15 @@ public sealed class DataCtrl(GameScene game) : GameComponent(game)
             return;
         IDSetting();
         ID = InstallNumbersDrawn;
+    }
+
+    /// <summary>While the store cannot be written, a kill loses all play since then, so the player hears of it at once.</summary>
+    protected override void Update()
+    {
+        if (device.Keeper.IsFailing == isFull)
+            return;
+        isFull = !isFull;
+        messageManager.MessageOn(isFull ? MessageKind.DeviceFull : MessageKind.DeviceSaving);
     }
 
     int InstallNumber() => random.Next(1000, 9999);

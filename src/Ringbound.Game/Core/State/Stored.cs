@@ -11,7 +11,7 @@ public static class Stored
     public static readonly StoredInt ID01 = new("ID01");
     public static readonly StoredInt ID02 = new("ID02");
     public static readonly StoredInt ID03 = new("ID03");
-    public static readonly StoredText playerName = new("playerName");
+    public static readonly StoredText playerName = new("playerName", AccountRules.LongestName);
     public static readonly StoredInt privatePolicy = new("privatePolicy", Min: 0, Max: 1);
     public static readonly StoredInt LanguageSetting = new("LanguageSetting", Default: 1);
 
@@ -145,9 +145,9 @@ public static class Stored
     public static readonly StoredInt skinGem = new("skinGem", Min: 0);
 
     // The account
-    public static readonly StoredText UserID = new("UserID");
-    public static readonly StoredText UserNickName = new("UserNickName");
-    public static readonly StoredText UserLoginCode = new("UserLoginCode", Default: "3333333333");
+    public static readonly StoredText UserID = new("UserID", Longest: 18);
+    public static readonly StoredText UserNickName = new("UserNickName", AccountRules.LongestName);
+    public static readonly StoredText UserLoginCode = new("UserLoginCode", Longest: 10, Default: "3333333333");
     public static readonly StoredInt isFirstLeaderboardOpen = new("isFirstLeaderboardOpen");
     public static readonly StoredInt winGem = new("winGem");
     public static readonly StoredInt cuponApply01 = new("cuponApply01");

@@ -14,8 +14,8 @@ public sealed record SkinSet(Stage Stage, string Key, int Percent)
         new(Stage.Legend, "LegendSkinCount", Percent: 10),
     ];
 
-    /// <summary>A hundred numbers joined by ampersands; above 0 is owned.</summary>
-    public StoredText Owned { get; } = new(Key, string.Join('&', Enumerable.Repeat(0, Size)));
+    /// <summary>A hundred numbers joined by ampersands; above 0 is owned. Room for eleven characters each.</summary>
+    public StoredText Owned { get; } = new(Key, Size * 12, string.Join('&', Enumerable.Repeat(0, Size)));
 
     public int FirstSkin => (int)Stage * Size;
 

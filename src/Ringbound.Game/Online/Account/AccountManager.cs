@@ -70,6 +70,8 @@ public sealed class AccountManager : GameComponent
 
     void OnLoginSuccess(string accountId, Login login)
     {
+        if (!Claim(accountId))
+            return;
         Remember(accountId, login);
         chain.LoginNumCheck();
     }
@@ -91,8 +93,9 @@ public sealed class AccountManager : GameComponent
         isRegistering = false;
         messageManager.MessageOn(MessageKind.Registered);
         RegisterPanel.Shown = false;
-        dataCtrl.DeleteAll();
-        dataCtrl.SystemLanguageSetting();
+        if (!SetAside())
+            return;
+        StartBlank();
         Remember(accountId, login);
         store[Stored.UserLoginCode] = userName;
         submit = LoginBtn;
@@ -119,10 +122,44 @@ public sealed class AccountManager : GameComponent
         return false;
     }
 
+    /// <summary>
+    /// The device's boxer belongs to the account that played him. Another account starts from a blank store, which
+    /// leaves its cloud save alone, and he is kept aside: he may hold play that no cloud save has.
+    /// </summary>
+    bool Claim(string accountId)
+    {
+        if (store[Stored.UserID] == accountId || !HoldsBoxer)
+            return true;
+        if (!SetAside())
+            return false;
+        StartBlank();
+        return true;
+    }
+
+    /// <summary>Consent was given by the player at this device, just now on this title, so it outlives the boxer.</summary>
+    void StartBlank()
+    {
+        var consent = dataCtrl.privatePolicy;
+        dataCtrl.DeleteAll();
+        dataCtrl.SystemLanguageSetting();
+        dataCtrl.privatePolicy = consent;
+    }
+
+    bool HoldsBoxer => store.Contains(Stored.UserID) || dataCtrl.playTime > 0;
+
+    bool SetAside()
+    {
+        if (!HoldsBoxer || device.Keeper.TrySetAside(store.Copy()))
+            return true;
+        BackToPanel(MessageKind.DeviceFull);
+        return false;
+    }
+
     void Remember(string accountId, Login login)
     {
         store[Stored.UserID] = accountId;
-        dataCtrl.playerName = store[Stored.UserNickName] = login.Name;
+        // The service matches a name in any case; the boxer is called as the account is.
+        dataCtrl.playerName = store[Stored.UserNickName] = backend.AccountName is { } name && AccountRules.IsName(name) ? name : login.Name;
         device.Credentials.Password = login.Password;
     }
 

@@ -8,7 +8,8 @@ public sealed class CloudLoad(MainScene game) : MainComponent(game)
     /// <summary>The save string that was fetched last.</summary>
     string? dataToLoad;
 
-    public void DataLoadPanelOpen() => Fetch(failure: null, text =>
+    // A failed read is told as the LOAD tells it, or the button would seem to do nothing.
+    public void DataLoadPanelOpen() => Fetch(OnLoadFailure, text =>
     {
         if (text is null)
         {
@@ -44,7 +45,7 @@ public sealed class CloudLoad(MainScene game) : MainComponent(game)
         });
     }
 
-    void Fetch(Action? failure, Action<string?> use) => inbox.Await(
+    void Fetch(Action failure, Action<string?> use) => inbox.Await(
         backend.ReadUserData(store[Stored.UserID]),
         data => use(dataToLoad = data.GetValueOrDefault(CloudSave.BoxerData) ?? dataToLoad),
         failure);
@@ -52,8 +53,13 @@ public sealed class CloudLoad(MainScene game) : MainComponent(game)
     void OnLoadSuccess(LocalStore saved)
     {
         backendManager.CloudSave.DropWaiting();
-        var wasBGM = dataCtrl.isBGM;
+        var (wasBGM, consent) = (dataCtrl.isBGM, dataCtrl.privatePolicy);
+        var (account, accountName) = (store[Stored.UserID], store[Stored.UserNickName]);
         store.Merge(saved);
+        // A save from before the player agreed here must not ask him again.
+        dataCtrl.privatePolicy = Math.Max(consent, dataCtrl.privatePolicy);
+        // The device stays with the account that is logged in, whoever wrote the save.
+        (store[Stored.UserID], store[Stored.UserNickName]) = (account, accountName);
         if (dataCtrl.isBGM != wasBGM)
             game.optionManager.ApplyBGM();
         if (dataCtrl.serverBugReward == ServerFault.NewPlayer)

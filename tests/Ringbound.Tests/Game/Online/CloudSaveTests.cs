@@ -103,6 +103,36 @@ public class CloudSaveTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Checking_the_saved_data_without_the_service_says_so(bool hasSaved)
+    {
+        var game = Start();
+        Press(game, "OPTION");
+        if (hasSaved)
+            Press(game, "Save");
+        cloud.Fails = true;
+        Press(game, "option Load");
+
+        Assert.Equal(MessageKind.LoadFailed, game.Message);
+        Assert.DoesNotContain(game.Nodes<SavedBoxerDialog>(), game.CanReach);
+    }
+
+    [Fact]
+    public void A_load_keeps_the_device_with_the_account_that_is_logged_in()
+    {
+        var stranger = new LocalStore();
+        (stranger[Stored.UserID], stranger[Stored.UserNickName], stranger[Stored.gem]) = ("999", "Stranger", 1234);
+        cloud.UserData["BoxerData"] = SaveString.Format.Write(stranger);
+        var game = Start();
+
+        Press(game, "OPTION", "option Load", "Load");
+
+        Assert.Equal((MessageKind.LoadComplete, 1234), (game.Message, game.Data.gem));
+        Assert.Equal((FakeBackend.AccountId, "Rookie"), (game.Store[Stored.UserID], game.Store[Stored.UserNickName]));
+    }
+
+    [Theory]
     [InlineData(100, 4000, false)]
     [InlineData(101, 4000, true)]
     [InlineData(100, 3999, true)]

@@ -155,6 +155,137 @@ public sealed class LoginTests : IDisposable
         Assert.Equal(Name, second.ArriveInGym().Data.playerName);
     }
 
+    [Fact]
+    public async Task Another_account_on_a_device_that_holds_a_boxer_starts_blank_and_leaves_its_cloud_save_alone()
+    {
+        var (client, id) = await service.NewAccount("Champ");
+        var champ = new LocalStore();
+        (champ[Stored.playerName], champ[Stored.gem], champ[Stored.playTime]) = ("Champ", 1234, 100);
+        var saved = SaveString.Format.Write(champ);
+        await client.WriteStatistics(new Statistic("PlayTime", 100));
+        await client.WriteUserData(new Dictionary<string, string> { ["BoxerData"] = saved, ["BackupData"] = saved });
+        var device = service.Register("Other", store => (store[Stored.gem], store[Stored.playTime]) = (7, 500)).Device;
+
+        // The vault has lost the password, so the form opens with the stored name.
+        device.Password = null;
+        var game = device.StartAtTitle();
+        game.Touch();
+        game.Settle();
+        Assert.Equal(MessageKind.LoginFailed, game.Message);
+        game.SubmitAccount("log in", "Champ");
+        game.ArriveInGym();
+        game.Main.backendManager.AutoSave();
+        game.Wait(3);
+
+        var data = await client.ReadUserData(id);
+        Assert.Equal((saved, saved), (data["BoxerData"], data["BackupData"]));
+        Assert.Equal((0, "Champ", id), (game.Data.gem, game.Data.playerName, game.Store[Stored.UserID]));
+        var aside = Assert.Single(device.SetAside);
+        Assert.Equal((7, 500, "Other"), (aside[Stored.gem], aside[Stored.playTime], aside[Stored.UserNickName]));
+    }
+
+    [Theory]
+    [InlineData("log in", "Other", 7, 0)]
+    [InlineData("register", "Newcomer", 0, 1)]
+    public void The_devices_boxer_stays_with_his_own_account_and_is_set_aside_for_a_new_one(string button, string name, int gems, int setAside)
+    {
+        var device = service.Register("Other", store => (store[Stored.gem], store[Stored.playTime]) = (7, 500)).Device;
+        device.Password = null;
+        var game = device.StartAtTitle();
+        game.Touch();
+        game.Settle();
+
+        game.SubmitAccount(button, name);
+        game.ArriveInGym();
+
+        Assert.Equal((gems, name), (game.Data.gem, game.Data.playerName));
+        Assert.Equal(setAside, device.SetAside.Count);
+    }
+
+    [Fact]
+    public async Task A_boxer_that_cannot_be_set_aside_keeps_the_device_and_says_why()
+    {
+        await service.NewAccount("Champ");
+        var device = service.Register("Other", store => store[Stored.gem] = 7).Device;
+        var id = device.Store[Stored.UserID];
+        device.Password = null;
+        device.IsFull = true;
+        var game = device.StartAtTitle();
+        game.Touch();
+        game.Settle();
+
+        game.SubmitAccount("log in", "Champ");
+        game.Settle();
+
+        Assert.Equal((MessageKind.DeviceFull, 7, id), (game.Message, game.Data.gem, game.Store[Stored.UserID]));
+        Assert.IsType<TitleScene>(game.Scene);
+    }
+
+    [Fact]
+    public void A_stored_name_far_too_long_opens_the_form_empty()
+    {
+        var device = service.Register(Name).Device;
+        device.Store[Stored.UserNickName] = new string('가', 100_000);
+        device.Password = null;
+        var game = device.StartAtTitle();
+        game.Touch();
+        game.Settle();
+
+        Assert.Equal((MessageKind.LoginFailed, ""), (game.Message, ((TextField)game.Find("name")).Value));
+        game.SubmitAccount("log in", Name);
+        Assert.Equal(Name, game.ArriveInGym().Data.playerName);
+    }
+
+    [Fact]
+    public async Task A_name_typed_in_another_case_brings_the_boxer_the_accounts_own_name()
+    {
+        var (client, id) = await service.NewAccount("Rookie");
+        var game = service.NewDevice().StartAtTitle().LogIn("rOOKIE");
+        game.Main.backendManager.AutoSave();
+        game.Wait(3);
+
+        Assert.Equal(("Rookie", "Rookie"), (game.Data.playerName, game.Store[Stored.UserNickName]));
+        for (var page = 0; page < 3; page++)
+            game.Press("Next");
+        game.Press("Receive");
+        game.Settle();
+        game.Press("INFO");
+        Assert.Contains("Rookie(Amateur No.100)", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("rOOKIE", StringComparison.Ordinal));
+        Assert.Equal("Rookie", SaveString.Format.Read((await client.ReadUserData(id))["BoxerData"])![Stored.playerName]);
+    }
+
+    [Fact]
+    public async Task A_korean_player_who_agreed_is_not_asked_again_after_registering_or_loading_an_older_save()
+    {
+        var device = service.NewDevice(language: Language.Korean);
+        var game = device.StartAtTitle();
+        game.Press("agree");
+        game.Press("touch");
+        game.SubmitAccount("register", Name);
+        game.WaitUntil(() => game.Store[Stored.UserNickName] == Name);
+        game.Store[Stored.playTime] = 5;
+        game.ArriveInGym();
+        Assert.False(AskedForConsent(device));
+
+        // Saved by a device of his that never asked.
+        var older = new LocalStore();
+        (older[Stored.playerName], older[Stored.gem], older[Stored.privatePolicy]) = (Name, 40, 0);
+        await device.Backend.WriteUserData(new Dictionary<string, string> { ["BoxerData"] = SaveString.Format.Write(older) });
+        game = device.StartAtTitle();
+        game.Press("touch");
+        game.ArriveInGym();
+        foreach (var button in (string[])["menu Option", "option Load", "불러오기"])
+        {
+            game.Press(button);
+            game.Settle();
+        }
+        Assert.Equal((MessageKind.LoadComplete, 40), (game.Message, game.Data.gem));
+        Assert.False(AskedForConsent(device));
+
+        static bool AskedForConsent(HeadlessDevice device) => device.StartAtTitle().Nodes<Button>().Any(button => button.Name == "agree");
+    }
+
     [Theory]
     [InlineData(null, 1)]
     [InlineData("LeaderboardNum", 2)]

@@ -1,0 +1,12 @@
+namespace Ringbound.Engine;
+
+/// <summary>The place on the device that keeps the store.</summary>
+public interface IStoreKeeper
+{
+    /// <summary>From a write that failed until one succeeds.</summary>
+    bool IsFailing { get; }
+
+    /// <summary>Keeps a copy of a store beside the live one, for good.</summary>
+    /// <returns>False if it could not be written, and so nothing may be forgotten.</returns>
+    bool TrySetAside(LocalStore store);
+}
