@@ -15,6 +15,9 @@ public interface IBackend
     /// <returns>The account's id.</returns>
     Task<string> LogIn(string email, string password);
 
+    /// <summary>Ends the account's tokens on the service. Afterwards no call acts for it until the next login.</summary>
+    Task LogOut();
+
     Task<IReadOnlyDictionary<string, int>> ReadStatistics();
 
     Task WriteStatistics(params Statistic[] statistics);

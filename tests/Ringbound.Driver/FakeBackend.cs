@@ -30,6 +30,8 @@ public sealed class FakeBackend : IBackend
 
     public Task<string> LogIn(string email, string password) => Answer(() => AccountId);
 
+    public Task LogOut() => Answer(() => true);
+
     public Task<IReadOnlyDictionary<string, int>> ReadStatistics() => Answer(IReadOnlyDictionary<string, int> () => Statistics.ToDictionary());
 
     public Task WriteStatistics(params Statistic[] statistics) => Answer(() => statistics.Select(s => Statistics[s.Name] = s.Value).ToList());

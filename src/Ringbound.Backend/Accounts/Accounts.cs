@@ -15,7 +15,7 @@ internal sealed class Accounts(Store store, Tokens tokens) : IDisposable
 
     public async Task<LogInAnswer> Register(RegisterRequest request) =>
         await store.AddAccount(request, hasher.HashPassword(request.Email, request.Password)) is { } account
-            ? Admit(account)
+            ? await Admit(account)
             : throw new RefusalException(HttpStatusCode.Conflict, "This name is taken.");
 
     public async Task<LogInAnswer> LogIn(LogInRequest request)
@@ -25,14 +25,14 @@ internal sealed class Accounts(Store store, Tokens tokens) : IDisposable
         var failed = hasher.VerifyHashedPassword(request.Email, account.PasswordHash, request.Password) == PasswordVerificationResult.Failed;
         // Asked again for a right password too, or a burst of guesses would all pass the first check together.
         Throttle(account.Id, failed);
-        return failed ? throw WrongLogin() : Admit(account.Id);
+        return failed ? throw WrongLogin() : await Admit(account.Id);
     }
 
     public void Dispose() => failures.Dispose();
 
     static RefusalException WrongLogin() => new(HttpStatusCode.Unauthorized, "Wrong name or password.");
 
-    LogInAnswer Admit(long account) => new(Store.IdText(account), tokens.Issue(account));
+    async Task<LogInAnswer> Admit(long account) => new(Store.IdText(account), tokens.Issue(account, (await store.ReadStanding(account)).Session));
 
     void Throttle(long account, bool failed)
     {

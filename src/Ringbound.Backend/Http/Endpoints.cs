@@ -14,6 +14,7 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
         routes.MapGet(Routes.Time, http => http.Response.WriteAsync(clock.GetUtcNow().UtcDateTime.ToString("O")));
         routes.MapPost(Routes.Register, ForAnyone(async http => await accounts.Register((await http.Read<RegisterRequest>()).Checked())));
         routes.MapPost(Routes.LogIn, ForAnyone(async http => await accounts.LogIn((await http.Read<LogInRequest>()).Checked())));
+        routes.MapPost(Routes.LogOut, ForPlayers(LogOut));
         routes.MapGet(Routes.Statistics, ForPlayers(ReadStatistics));
         routes.MapPut(Routes.Statistics, ForPlayers(WriteStatistics));
         routes.MapGet(Routes.UserData + "/{name}", ForPlayers(ReadUserData));
@@ -26,14 +27,21 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
 
     static string NameInRoute(HttpContext http) => (string)http.GetRouteValue("name")!;
 
-    RequestDelegate ForPlayers<T>(Func<HttpContext, long, Task<T>> operation) => ForAnyone(http => operation(http, Player(http)));
+    RequestDelegate ForPlayers<T>(Func<HttpContext, long, Task<T>> operation) => ForAnyone(async http => await operation(http, await Player(http)));
 
-    long Player(HttpContext http)
+    async Task<long> Player(HttpContext http)
     {
         var header = http.Request.Headers.Authorization.ToString();
-        return header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) && tokens.Check(header[Bearer.Length..]) is { } player
-            ? player
-            : throw new RefusalException(HttpStatusCode.Unauthorized, "The token is missing, wrong or too old.");
+        if (header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) && tokens.Check(header[Bearer.Length..]) is var (player, session)
+            && (await store.ReadStanding(player)).Session == session)
+            return player;
+        throw new RefusalException(HttpStatusCode.Unauthorized, "The token is missing, wrong, too old or logged out.");
+    }
+
+    async Task<WriteAnswer> LogOut(HttpContext http, long player)
+    {
+        await store.EndSession(player);
+        return new WriteAnswer(Written: true);
     }
 
     async Task<StatisticsAnswer> ReadStatistics(HttpContext http, long player) => new(await store.ReadStatistics(player));

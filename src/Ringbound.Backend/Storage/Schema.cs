@@ -35,6 +35,7 @@ internal static class Schema
                 value TEXT NOT NULL,
                 PRIMARY KEY (account, name))
             """),
+        new("CREATE TABLE IF NOT EXISTS sessions (account BIGINT PRIMARY KEY REFERENCES accounts (id), session BIGINT NOT NULL)"),
         new("CREATE TABLE IF NOT EXISTS token_key (id INTEGER PRIMARY KEY, xml TEXT NOT NULL)"),
     ];
 }

@@ -17,6 +17,24 @@ public sealed class Store(Database database)
         new Statement("SELECT id, password_hash FROM accounts WHERE email_key = @p0", Caseless(email)),
         row => new Account(row.GetInt64(0), row.GetString(1)))).SingleOrDefault();
 
+    /// <summary>The account's session number, which its tokens must carry, and whether it is blocked.</summary>
+    public async Task<Standing> ReadStanding(long account) => (await database.Read(
+        new Statement(
+            """
+            SELECT CAST(COALESCE((SELECT session FROM sessions WHERE account = @p0), 0) AS BIGINT),
+                CAST(CASE WHEN EXISTS (SELECT 1 FROM statistics WHERE account = @p0 AND name = 'LoginNum' AND value = 2) THEN 1 ELSE 0 END AS BIGINT)
+            """,
+            account),
+        row => new Standing(row.GetInt64(0), row.GetInt64(1) == 1))).Single();
+
+    /// <summary>Ends the account's tokens.</summary>
+    public Task EndSession(long account) => database.Write(new Statement(
+        """
+        INSERT INTO sessions AS kept (account, session) VALUES (@p0, 1)
+        ON CONFLICT (account) DO UPDATE SET session = kept.session + 1
+        """,
+        account));
+
     public async Task<Dictionary<string, int>> ReadStatistics(long account) => (await database.Read(
         new Statement("SELECT name, value FROM statistics WHERE account = @p0", account),
         row => (row.GetString(0), row.GetInt32(1)))).ToDictionary();
@@ -75,4 +93,6 @@ public sealed class Store(Database database)
     static IEnumerable<T> InLockOrder<T>(IEnumerable<T> rows, Func<T, string> name) => rows.OrderBy(name, StringComparer.Ordinal);
 
     public sealed record Account(long Id, string PasswordHash);
+
+    public sealed record Standing(long Session, bool IsBlocked);
 }

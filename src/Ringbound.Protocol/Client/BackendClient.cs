@@ -32,6 +32,22 @@ public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IB
         return OpenSession(Routes.LogIn, login, login);
     }
 
+    /// <summary>Forgets the login first, so that no later call can log in again with it.</summary>
+    public Task LogOut() => calls.Write(async (_, deadline) =>
+    {
+        if (Interlocked.Exchange(ref session, null) is not { } player)
+            return true;
+        try
+        {
+            await transport.Send<WriteAnswer>(HttpMethod.Post, Routes.LogOut, body: null, player.Token, deadline);
+        }
+        catch (RefusalException refusal) when (refusal.Status == HttpStatusCode.Unauthorized)
+        {
+            // The token had run out already.
+        }
+        return true;
+    });
+
     public Task<IReadOnlyDictionary<string, int>> ReadStatistics() =>
         Read(HttpMethod.Get, Routes.Statistics, (StatisticsAnswer answer) => answer.Statistics);
 

@@ -5,6 +5,7 @@ public static class Routes
 {
     public const string Register = "register";
     public const string LogIn = "login";
+    public const string LogOut = "logout";
     public const string Statistics = "statistics";
     public const string UserData = "data";
     public const string Boards = "boards";

@@ -37,6 +37,8 @@ sealed class TroubledBackend(FakeBackend sound, Trouble trouble) : IBackend
 
     public Task<string> LogIn(string email, string password) => Answer(() => sound.LogIn(email, password), id => id);
 
+    public Task LogOut() => Write(sound.LogOut);
+
     public Task<IReadOnlyDictionary<string, int>> ReadStatistics() =>
         Answer(sound.ReadStatistics, statistics => statistics.ToDictionary(pair => pair.Key, _ => int.MinValue));
 
