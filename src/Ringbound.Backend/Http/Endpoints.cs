@@ -16,9 +16,9 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
         routes.MapPost(Routes.LogIn, ForAnyone(async http => await accounts.LogIn((await http.Read<LogInRequest>()).Checked())));
         routes.MapPost(Routes.LogOut, ForPlayers(LogOut));
         routes.MapGet(Routes.Statistics, ForPlayers(ReadStatistics));
-        routes.MapPut(Routes.Statistics, ForPlayers(WriteStatistics));
+        routes.MapPut(Routes.Statistics, ForWriters(WriteStatistics));
         routes.MapGet(Routes.UserData + "/{name}", ForPlayers(ReadUserData));
-        routes.MapPut(Routes.UserData, ForPlayers(WriteUserData));
+        routes.MapPut(Routes.UserData, ForWriters(WriteUserData));
         routes.MapGet(Routes.Boards + "/{name}", ForPlayers(ReadBoard));
         routes.MapPost(Routes.Scripts + "/{name}", ForPlayers(RunScript));
     }
@@ -27,14 +27,21 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
 
     static string NameInRoute(HttpContext http) => (string)http.GetRouteValue("name")!;
 
-    RequestDelegate ForPlayers<T>(Func<HttpContext, long, Task<T>> operation) => ForAnyone(async http => await operation(http, await Player(http)));
+    RequestDelegate ForPlayers<T>(Func<HttpContext, long, Task<T>> operation) =>
+        ForAnyone(async http => await operation(http, (await Player(http)).Account));
 
-    async Task<long> Player(HttpContext http)
+    /// <summary>A blocked account may still log in and read, so that the game sends it back to the title; it writes nothing.</summary>
+    RequestDelegate ForWriters<T>(Func<HttpContext, long, Task<T>> operation) => ForAnyone(async http =>
+        await Player(http) is (var player, { IsBlocked: false })
+            ? await operation(http, player)
+            : throw new RefusalException(HttpStatusCode.Forbidden, "This account is blocked."));
+
+    async Task<(long Account, Store.Standing Standing)> Player(HttpContext http)
     {
         var header = http.Request.Headers.Authorization.ToString();
         if (header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) && tokens.Check(header[Bearer.Length..]) is var (player, session)
-            && (await store.ReadStanding(player)).Session == session)
-            return player;
+            && await store.ReadStanding(player) is { } standing && standing.Session == session)
+            return (player, standing);
         throw new RefusalException(HttpStatusCode.Unauthorized, "The token is missing, wrong, too old or logged out.");
     }
 

@@ -16,8 +16,26 @@ internal static class RequestRules
     // The other statistics, such as what a player has spent, are nobody else's business.
     static readonly string[] Boards = ["RankingPoint", "FightPoint", "SingleRanking"];
 
-    static readonly string[] Statistics =
-        [.. Boards, "LoginNum", "LeaderboardNum", "PaySum", "PaySumDaily", "Gem", "GemReward", "Mileage", "ItemCheat", "PlayTime"];
+    // Three points a won match, and a match a minute, for a hundred years.
+    const int MostPoints = 200_000_000;
+
+    /// <summary>Each statistic, with the least and the most that the game ever writes for it.</summary>
+    static readonly Dictionary<string, (int Least, int Most)> Statistics = new()
+    {
+        ["RankingPoint"] = (0, MostPoints),
+        ["FightPoint"] = (0, MostPoints),
+        // The last of 500 ladder slots, a million apart, with the most wins counted within one.
+        ["SingleRanking"] = (0, 499_999_999),
+        ["LoginNum"] = (1, 2),
+        ["LeaderboardNum"] = (1, 2),
+        ["PaySum"] = (0, int.MaxValue),
+        ["PaySumDaily"] = (0, int.MaxValue),
+        ["Gem"] = (0, int.MaxValue),
+        ["GemReward"] = (0, int.MaxValue),
+        ["Mileage"] = (0, int.MaxValue),
+        ["ItemCheat"] = (0, 100_000_000),
+        ["PlayTime"] = (0, int.MaxValue),
+    };
 
     static readonly string[] DataKeys = ["BoxerData", "BackupData", "MatchData", "DeviceID", "OnlineWin", "OnlineLose", "FightPoint", "Coupon"];
 
@@ -40,8 +58,10 @@ internal static class RequestRules
 
     public static WriteStatisticsRequest Checked(this WriteStatisticsRequest request)
     {
-        Require(request.Statistics.Count > 0 && request.Statistics.Count <= Statistics.Length, "Too few or too many statistics.");
-        Require(request.Statistics.All(statistic => Statistics.Contains(statistic?.Name)), "Unknown statistic.");
+        Require(request.Statistics.Count > 0 && request.Statistics.Count <= Statistics.Count, "Too few or too many statistics.");
+        Require(request.Statistics.All(statistic => statistic?.Name is { } name && Statistics.ContainsKey(name)), "Unknown statistic.");
+        Require(request.Statistics.All(statistic => Statistics[statistic.Name] is var (least, most) && statistic.Value >= least && statistic.Value <= most),
+            "A statistic is out of the range that the game writes.");
         return request;
     }
 

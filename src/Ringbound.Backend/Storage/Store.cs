@@ -67,7 +67,7 @@ public sealed class Store(Database database)
             account, pair.Key, pair.Value, write.IsPublic, write.Order.Writer, write.Order.Number)),
     ]);
 
-    /// <summary>The highest value first; of equal values, the older account.</summary>
+    /// <summary>The highest value first; of equal values, the older account. An account barred from the boards is on none.</summary>
     public Task<List<BoardEntry>> ReadBoard(string statistic, int start, int count)
     {
         var position = start;
@@ -75,7 +75,11 @@ public sealed class Store(Database database)
         var query = new Statement(
             """
             SELECT display_name, value, account, country
-            FROM (SELECT account, value FROM statistics WHERE name = @p0 ORDER BY value DESC, account LIMIT @p1 OFFSET @p2) AS page
+            FROM (
+                SELECT account, value FROM statistics AS entry
+                WHERE name = @p0 AND NOT EXISTS (
+                    SELECT 1 FROM statistics AS flag WHERE flag.account = entry.account AND flag.name = 'LeaderboardNum' AND flag.value = 2)
+                ORDER BY value DESC, account LIMIT @p1 OFFSET @p2) AS page
             JOIN accounts ON id = account
             ORDER BY value DESC, account
             """,

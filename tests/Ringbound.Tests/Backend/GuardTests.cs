@@ -30,6 +30,52 @@ public sealed class GuardTests : ServiceTestBase
         Assert.Equal(7, (await again.ReadStatistics())["PlayTime"]);
     }
 
+    [Theory, OnSqlite, OnPostgres]
+    public async Task A_blocked_account_writes_nothing_and_a_barred_one_is_on_no_board(DatabaseKind database)
+    {
+        var service = Start(database);
+        var (barred, _) = await service.NewAccount("Barred");
+        var (blocked, blockedId) = await service.NewAccount("Blocked");
+        var (honest, honestId) = await service.NewAccount("Honest");
+        string[] boards = ["RankingPoint", "FightPoint", "SingleRanking"];
+        await barred.WriteStatistics([new("LeaderboardNum", 2), .. boards.Select(board => new Statistic(board, 900))]);
+        await honest.WriteStatistics([.. boards.Select(board => new Statistic(board, 5))]);
+        await blocked.WriteStatistics(new Statistic("LoginNum", 2));
+
+        Assert.Equal(HttpStatusCode.Forbidden, await Refusal(blocked.WriteStatistics([.. boards.Select(board => new Statistic(board, 1000))])));
+        Assert.Equal(HttpStatusCode.Forbidden, await Refusal(blocked.WriteStatistics(new Statistic("LoginNum", 1))));
+        Assert.Equal(HttpStatusCode.Forbidden, await Refusal(blocked.WriteUserData(Data("DeviceID", "empty"))));
+
+        // It still logs in and reads, so that the game can send it back to the title.
+        var again = service.NewClient();
+        Assert.Equal(blockedId, await again.LogIn(TestService.EmailOf("Blocked"), TestService.Password));
+        Assert.Equal(new Dictionary<string, int> { ["LoginNum"] = 2 }, await again.ReadStatistics());
+        Assert.Empty(await again.ReadUserData(blockedId));
+        foreach (var board in boards)
+            Assert.Equal([new BoardEntry(0, "Honest", 5, honestId, "KR")], await honest.ReadLeaderboard(board, 0, 100));
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public async Task Statistic_values_that_the_game_never_writes_are_refused(DatabaseKind database)
+    {
+        var (client, _) = await Start(database).NewAccount("Counter");
+        Statistic[] extremes =
+        [
+            new("FightPoint", 0), new("RankingPoint", 158_112_000), new("SingleRanking", 499_999_999), new("ItemCheat", 100_000_000),
+            new("Gem", int.MaxValue), new("PaySum", 0), new("LeaderboardNum", 2), new("LoginNum", 1),
+        ];
+        await client.WriteStatistics(extremes);
+        Statistic[] absurd =
+        [
+            new("FightPoint", int.MaxValue), new("FightPoint", -1), new("RankingPoint", -3), new("SingleRanking", 500_000_000),
+            new("ItemCheat", 100_000_001), new("Gem", -1), new("PlayTime", int.MinValue), new("LoginNum", 3), new("LeaderboardNum", 0),
+        ];
+
+        foreach (var value in absurd)
+            Assert.Equal(HttpStatusCode.BadRequest, await Refusal(client.WriteStatistics(new("PlayTime", 60), value)));
+        Assert.Equal(extremes.ToDictionary(statistic => statistic.Name, statistic => statistic.Value), await client.ReadStatistics());
+    }
+
     static async Task<HttpStatusCode> Send(HttpClient http, string? token)
     {
         using var request = new HttpRequestMessage(HttpMethod.Put, "statistics")

@@ -48,11 +48,11 @@ public sealed class StoreTests : ServiceTestBase
     {
         var (client, _) = await Start(database).NewAccount("Cheat");
         await client.WriteStatistics(new("LoginNum", 1), new("LeaderboardNum", 1));
-        await client.WriteStatistics(new("LoginNum", 2), new("LeaderboardNum", 2), new("PaySum", 2));
+        await client.WriteStatistics(new("LeaderboardNum", 2), new("PaySum", 2));
 
-        await client.WriteStatistics(new("LoginNum", 3), new("LoginNum", 1), new("LeaderboardNum", 1), new("PaySum", 7), new("PaySum", 0));
+        await client.WriteStatistics(new("LoginNum", 1), new("LeaderboardNum", 1), new("PaySum", 7), new("PaySum", 0));
 
-        Assert.Equal(new Dictionary<string, int> { ["LoginNum"] = 2, ["LeaderboardNum"] = 2, ["PaySum"] = 0 }, await client.ReadStatistics());
+        Assert.Equal(new Dictionary<string, int> { ["LoginNum"] = 1, ["LeaderboardNum"] = 2, ["PaySum"] = 0 }, await client.ReadStatistics());
     }
 
     [Theory, OnSqlite, OnPostgres]
