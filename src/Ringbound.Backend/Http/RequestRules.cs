@@ -41,7 +41,7 @@ internal static class RequestRules
 
     public static RegisterRequest Checked(this RegisterRequest request)
     {
-        Require(AccountRules.IsName(request.DisplayName), "A name has 3 to 25 characters, and no \"/\", \"@\" or control character.");
+        Require(AccountRules.IsName(request.DisplayName), "A name has 3 to 25 characters, no \"/\", \"@\", control, format or line separator, and no space at either end.");
         Require(AccountRules.IsPassword(request.Password), "A password has 6 to 100 characters.");
         Require(IsLine(request.Email, LongestEmail) && request.Email.StartsWith($"{request.DisplayName}@", StringComparison.Ordinal),
             "The e-mail is the name, \"@\" and a domain.");

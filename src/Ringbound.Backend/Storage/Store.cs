@@ -5,13 +5,13 @@ namespace Ringbound.Backend;
 /// <summary>The players' accounts, statistics and data, on either database.</summary>
 public sealed class Store(Database database)
 {
-    /// <returns>The new account, or null when the name or the address is taken, in whatever case.</returns>
+    /// <returns>The new account, or null when the name or the address is taken, in whatever case or compatible form.</returns>
     public Task<long?> AddAccount(RegisterRequest account, string passwordHash) => database.Write(new Statement(
         """
         INSERT INTO accounts (email_key, name_key, display_name, user_name, password_hash, country)
         VALUES (@p0, @p1, @p2, @p3, @p4, @p5) ON CONFLICT DO NOTHING RETURNING id
         """,
-        Caseless(account.Email), Caseless(account.DisplayName), account.DisplayName, account.UserName, passwordHash, account.Country?.ToUpperInvariant()));
+        Caseless(account.Email), AccountRules.NameKey(account.DisplayName), account.DisplayName, account.UserName, passwordHash, account.Country?.ToUpperInvariant()));
 
     public async Task<Account?> FindAccount(string email) => (await database.Read(
         new Statement("SELECT id, password_hash FROM accounts WHERE email_key = @p0", Caseless(email)),

@@ -31,7 +31,7 @@ public sealed record WriteAnswer(bool Written) : IAnswer
 public sealed record BoardAnswer(IReadOnlyList<BoardEntry> Entries) : IAnswer
 {
     public bool MakesSense() =>
-        Entries.All(entry => entry is not null && AccountRules.IsName(entry.DisplayName) && AccountRules.IsAccountId(entry.AccountId)
+        Entries.All(entry => entry is not null && AccountRules.IsEarlierName(entry.DisplayName) && AccountRules.IsAccountId(entry.AccountId)
             && (entry.Country is null || AccountRules.IsCountry(entry.Country)))
         && Entries.Zip(Entries.Skip(1)).All(pair => pair.First.Value >= pair.Second.Value);
 

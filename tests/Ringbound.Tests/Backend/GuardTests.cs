@@ -76,6 +76,24 @@ public sealed class GuardTests : ServiceTestBase
         Assert.Equal(extremes.ToDictionary(statistic => statistic.Name, statistic => statistic.Value), await client.ReadStatistics());
     }
 
+    [Theory, OnSqlite, OnPostgres]
+    public async Task A_name_that_would_pass_for_another_is_refused_or_found_taken(DatabaseKind database)
+    {
+        var service = Start(database);
+        await service.NewAccount("Relayer");
+        await service.NewAccount("Iron fist");
+        string[] invisible = ["Relayer\u200b", "\ufeffRelayer", "Re\u202elayer", "Relayer\u2028", "Rel\u2029ayer", "Rel\u00adayer", " Relayer", "Relayer\u3000", "Rel\nayer"];
+        string[] lookalikes = ["relayer", "ＲＥＬＡＹＥＲ", "Ｒelayer", "Iron ﬁst", "IRON FIST"];
+
+        foreach (var name in invisible)
+            Assert.Equal(HttpStatusCode.BadRequest, await Refusal(service.NewAccount(name)));
+        foreach (var name in lookalikes)
+            Assert.Equal(HttpStatusCode.Conflict, await Refusal(service.NewAccount(name)));
+        await service.NewAccount("Relayer two");
+        var names = await service.Database.Read(new Statement("SELECT display_name FROM accounts ORDER BY id"), row => row.GetString(0));
+        Assert.Equal(["Relayer", "Iron fist", "Relayer two"], names);
+    }
+
     static async Task<HttpStatusCode> Send(HttpClient http, string? token)
     {
         using var request = new HttpRequestMessage(HttpMethod.Put, "statistics")
