@@ -13,7 +13,7 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
     {
         routes.MapGet(Routes.Time, http => http.Response.WriteAsync(clock.GetUtcNow().UtcDateTime.ToString("O")));
         routes.MapPost(Routes.Register, ForAnyone(async http => await accounts.Register((await http.Read<RegisterRequest>()).Checked())));
-        routes.MapPost(Routes.LogIn, ForAnyone(async http => await accounts.LogIn((await http.Read<LogInRequest>()).Checked())));
+        routes.MapPost(Routes.LogIn, ForAnyone(async http => await accounts.LogIn((await http.Read<LogInRequest>()).Checked(), http.Connection.RemoteIpAddress)));
         routes.MapPost(Routes.LogOut, ForPlayers(LogOut));
         routes.MapGet(Routes.Statistics, ForPlayers(ReadStatistics));
         routes.MapPut(Routes.Statistics, ForWriters(WriteStatistics));

@@ -36,6 +36,14 @@ internal static class Schema
                 PRIMARY KEY (account, name))
             """),
         new("CREATE TABLE IF NOT EXISTS sessions (account BIGINT PRIMARY KEY REFERENCES accounts (id), session BIGINT NOT NULL)"),
+        new("""
+            CREATE TABLE IF NOT EXISTS login_failures (
+                window_number BIGINT NOT NULL,
+                place TEXT NOT NULL,
+                account BIGINT NOT NULL,
+                failures INTEGER NOT NULL,
+                PRIMARY KEY (window_number, place, account))
+            """),
         new("CREATE TABLE IF NOT EXISTS token_key (id INTEGER PRIMARY KEY, xml TEXT NOT NULL)"),
     ];
 }

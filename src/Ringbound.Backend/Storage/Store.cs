@@ -35,6 +35,33 @@ public sealed class Store(Database database)
         """,
         account));
 
+    /// <summary>Counts a login as failed, and clears the counts of earlier minutes.</summary>
+    /// <returns>Whether it is within the limits, and so may be tried.</returns>
+    internal async Task<bool> CountFailure(LoginFailures.Attempt attempt) => await database.Write(
+    [
+        new Statement("DELETE FROM login_failures WHERE window_number < @p0", attempt.WindowNumber),
+        .. FailureRows(attempt).Select(account => new Statement(
+            """
+            INSERT INTO login_failures AS kept (window_number, place, account, failures) VALUES (@p0, @p1, @p2, 1)
+            ON CONFLICT (window_number, place, account) DO UPDATE SET failures = kept.failures + 1
+            """,
+            attempt.WindowNumber, attempt.Place, account)),
+        new Statement(
+            """
+            SELECT CAST(CASE WHEN MAX(CASE WHEN account = 0 THEN failures - @p3 ELSE failures - @p2 END) > 0 THEN 0 ELSE 1 END AS BIGINT)
+            FROM login_failures WHERE window_number = @p0 AND place = @p1 AND account IN (0, @p4)
+            """,
+            attempt.WindowNumber, attempt.Place, LoginFailures.PerAccountAndPlace, LoginFailures.PerPlace, attempt.Account ?? 0),
+    ]) == 1;
+
+    /// <summary>A login that succeeded was no failure after all.</summary>
+    internal Task TakeBackFailure(LoginFailures.Attempt attempt) => database.Write(
+    [
+        .. FailureRows(attempt).Select(account => new Statement(
+            "UPDATE login_failures SET failures = failures - 1 WHERE window_number = @p0 AND place = @p1 AND account = @p2",
+            attempt.WindowNumber, attempt.Place, account)),
+    ]);
+
     public async Task<Dictionary<string, int>> ReadStatistics(long account) => (await database.Read(
         new Statement("SELECT name, value FROM statistics WHERE account = @p0", account),
         row => (row.GetString(0), row.GetInt32(1)))).ToDictionary();
@@ -92,6 +119,9 @@ public sealed class Store(Database database)
 
     // Both ways, because a few letters have two capitals and a few have two small forms.
     public static string Caseless(string text) => text.ToUpperInvariant().ToLowerInvariant();
+
+    // Account 0 counts the place's failures at every account.
+    static long[] FailureRows(LoginFailures.Attempt attempt) => attempt.Account is { } account ? [0, account] : [0];
 
     // Two writes that take their rows in the same order cannot deadlock.
     static IEnumerable<T> InLockOrder<T>(IEnumerable<T> rows, Func<T, string> name) => rows.OrderBy(name, StringComparer.Ordinal);

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using Ringbound.Backend;
 
 namespace Ringbound.Tests.Backend;
@@ -94,6 +95,77 @@ public sealed class GuardTests : ServiceTestBase
         Assert.Equal(["Relayer", "Iron fist", "Relayer two"], names);
     }
 
+    [Theory, OnSqlite, OnPostgres]
+    public async Task Guesses_from_elsewhere_never_keep_the_owner_out_and_a_sprayer_is_slowed(DatabaseKind database)
+    {
+        var (first, second) = TwoInstances(database);
+        await first.NewAccount("Owner");
+        first.Seed("FightPoint", Enumerable.Range(0, 40).Select(i => new SeededPlayer($"Target{i}", i)));
+        var (home, stranger, sprayer) = (From(first, "127.0.0.2"), From(second, "127.0.0.3"), From(first, "127.0.0.4"));
+        var ownerElsewhere = From(second, "127.0.0.2");
+
+        var guesses = await Task.WhenAll(Enumerable.Range(0, 13).Select(i => Refusal(
+            (i % 2 == 0 ? stranger : From(first, "127.0.0.3")).LogIn(TestService.EmailOf("Owner"), $"guess {i}"))));
+        Assert.Equal(10, guesses.Count(status => status == HttpStatusCode.Unauthorized));
+        var shut = await Assert.ThrowsAsync<RefusalException>(() => stranger.LogIn(TestService.EmailOf("Owner"), TestService.Password));
+        Assert.Equal(HttpStatusCode.TooManyRequests, shut.Status);
+        Assert.Equal(TimeSpan.FromSeconds(30), shut.RetryAfter);
+        await home.LogIn(TestService.EmailOf("Owner"), TestService.Password);
+        await ownerElsewhere.LogIn(TestService.EmailOf("Owner"), TestService.Password);
+
+        var sprayed = new List<HttpStatusCode>();
+        foreach (var target in Enumerable.Range(0, 40))
+            sprayed.Add(await Refusal((target % 2 == 0 ? sprayer : From(second, "127.0.0.4")).LogIn(TestService.EmailOf($"Target{target}"), "secret")));
+        Assert.Equal((30, 10), (sprayed.Count(status => status == HttpStatusCode.Unauthorized), sprayed.Count(status => status == HttpStatusCode.TooManyRequests)));
+        await From(first, "127.0.0.2").LogIn(TestService.EmailOf("Owner"), TestService.Password);
+    }
+
+    [Theory]
+    [InlineData(Language.English, "Too many failed logins.\nTry again in 30 seconds.")]
+    [InlineData(Language.Korean, "로그인 실패가 너무 많습니다.\n30초 후에 다시 시도하세요.")]
+    public async Task A_login_that_is_held_back_says_why_and_for_how_long(Language language, string text)
+    {
+        var (service, _) = TwoInstances(DatabaseKind.Sqlite);
+        await service.NewAccount("Owner");
+        foreach (var guess in Enumerable.Range(0, 10))
+            await Refusal(service.NewClient().LogIn(TestService.EmailOf("Owner"), $"guess {guess}"));
+        var game = service.NewDevice(language: language).StartAtTitle();
+
+        game.Touch();
+        game.SubmitAccount("log in", "Owner");
+        game.Settle();
+
+        Assert.Equal(MessageKind.TooManyLogins, game.Message);
+        Assert.Contains(text, game.Texts);
+    }
+
+    /// <summary>Two instances on one PostgreSQL database, or one on SQLite, whose clock stands half way through a minute.</summary>
+    (TestService First, TestService Second) TwoInstances(DatabaseKind database)
+    {
+        var now = DateTimeOffset.UtcNow;
+        var clock = new StoppedClock(new DateTimeOffset(now.Year, now.Month, now.Day, now.Hour, now.Minute, 30, TimeSpan.Zero));
+        var postgres = database == DatabaseKind.Postgres ? Own(new PostgresSchema()).ConnectionString : null;
+        var first = Own(new TestService(options => options with { Postgres = postgres, Clock = clock }));
+        return (first, postgres is null ? first : Own(new TestService(options => options with { Postgres = postgres, Clock = clock })));
+    }
+
+    /// <summary>A client whose requests come from this address of the loopback network.</summary>
+    BackendClient From(TestService service, string address)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        return Own(new BackendClient(service.Address, new ClientOptions { Handler = handler, Timeout = TimeSpan.FromSeconds(50) }));
+    }
+
     static async Task<HttpStatusCode> Send(HttpClient http, string? token)
     {
         using var request = new HttpRequestMessage(HttpMethod.Put, "statistics")
@@ -102,5 +174,10 @@ public sealed class GuardTests : ServiceTestBase
         };
         request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
         return (await http.SendAsync(request)).StatusCode;
+    }
+
+    sealed class StoppedClock(DateTimeOffset at) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => at;
     }
 }

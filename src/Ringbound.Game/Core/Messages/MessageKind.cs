@@ -112,4 +112,5 @@ public enum MessageKind
     CyborgLocked = 108,
     CyborgFace = 109,
     CyborgOnly = 110,
+    TooManyLogins = 111,
 }
