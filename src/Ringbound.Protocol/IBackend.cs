@@ -29,8 +29,13 @@ public interface IBackend
 
     Task<IReadOnlyList<BoardEntry>> ReadLeaderboard(string statistic, int start, int count);
 
+    /// <param name="argument">What the script is asked about, such as the device for "cheating".</param>
     /// <returns>The script's log lines.</returns>
-    Task<IReadOnlyList<string>> RunScript(string name);
+    Task<IReadOnlyList<string>> RunScript(string name, string? argument = null);
+
+    /// <summary>Asks the service whether the code pays, and what. It marks the coupon used in the same step.</summary>
+    /// <param name="attempt">Stands for this redemption: asked again with it, the service answers the same grant.</param>
+    Task<CouponAnswer> RedeemCoupon(string code, string attempt);
 
     /// <summary>The time endpoint's answer as it came: an ISO 8601 time in UTC.</summary>
     Task<string> ReadTime();

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Ringbound.Backend;
+
 namespace Ringbound.Driver;
 
 /// <summary>One player's back-end in memory, for tests that are not about the service.</summary>
@@ -25,6 +28,8 @@ public sealed class FakeBackend : IBackend
     public List<SeededPlayer> Rivals { get; } = [];
 
     public string PlayerName { get; set; } = "Rookie";
+
+    (string Attempt, CouponAnswer Answer)? lastGrant;
 
     public Task<string> Register(string email, string password, string userName, string displayName) => Answer(() => AccountId);
 
@@ -54,7 +59,20 @@ public sealed class FakeBackend : IBackend
             .Take(count),
     ]);
 
-    public Task<IReadOnlyList<string>> RunScript(string name) => Answer(IReadOnlyList<string> () => Scripts.GetValueOrDefault(name, []));
+    public Task<IReadOnlyList<string>> RunScript(string name, string? argument = null) => Answer(IReadOnlyList<string> () => Scripts.GetValueOrDefault(name, []));
+
+    /// <summary>Redeems the code and reward number in <see cref="Scripts"/>["coupon"], as the service does.</summary>
+    public Task<CouponAnswer> RedeemCoupon(string code, string attempt) => Answer(() =>
+    {
+        if (Scripts.GetValueOrDefault("coupon") is not [var offered, var number] || offered != code)
+            return CouponAnswer.IsWrong;
+        if (UserData.GetValueOrDefault("Coupon") == code)
+            return lastGrant is { } grant && grant.Attempt == attempt ? grant.Answer : CouponAnswer.WasUsed;
+        UserData["Coupon"] = code;
+        var (currency, amount) = CouponReward.Draw(int.Parse(number, CultureInfo.InvariantCulture), new Random(1));
+        lastGrant = (attempt, new CouponAnswer(CouponAnswer.Paid, currency, amount));
+        return lastGrant.Value.Answer;
+    });
 
     public Task<string> ReadTime() => Answer(() => Now.UtcDateTime.ToString("O"));
 

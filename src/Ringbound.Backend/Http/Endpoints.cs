@@ -21,6 +21,7 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
         routes.MapPut(Routes.UserData, ForWriters(WriteUserData));
         routes.MapGet(Routes.Boards + "/{name}", ForPlayers(ReadBoard));
         routes.MapPost(Routes.Scripts + "/{name}", ForPlayers(RunScript));
+        routes.MapPost(Routes.Coupon, ForWriters(RedeemCoupon));
     }
 
     static RequestDelegate ForAnyone<T>(Func<HttpContext, Task<T>> operation) => async http => await http.Answer(await operation(http));
@@ -74,11 +75,23 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
         return new BoardAnswer(await store.ReadBoard(RequestRules.Board(NameInRoute(http)), start, count));
     }
 
-    Task<ScriptAnswer> RunScript(HttpContext http, long player)
+    async Task<ScriptAnswer> RunScript(HttpContext http, long player)
     {
         var script = NameInRoute(http);
-        var lines = settings.Read().Run(script) ?? throw new RefusalException(HttpStatusCode.NotFound, "No such script.");
+        var argument = http.Request.ContentLength is > 0 || http.Request.HasJsonContentType() ? (await http.Read<ScriptRequest>()).Checked().Argument : null;
+        var lines = settings.Read().Run(script, argument) ?? throw new RefusalException(HttpStatusCode.NotFound, "No such script.");
         log.LogInformation("Account {Account} ran {Script}", player, script);
-        return Task.FromResult(new ScriptAnswer(lines));
+        return new ScriptAnswer(lines);
+    }
+
+    async Task<CouponAnswer> RedeemCoupon(HttpContext http, long player)
+    {
+        var request = (await http.Read<CouponRequest>()).Checked();
+        var offer = settings.Read();
+        if (!offer.Offers(request.Code))
+            return CouponAnswer.IsWrong;
+        var answer = await store.RedeemCoupon(player, request, CouponReward.Draw(offer.CouponReward, Random.Shared));
+        log.LogInformation("Account {Account} redeemed a coupon: {Outcome}", player, answer.Outcome);
+        return answer;
     }
 }

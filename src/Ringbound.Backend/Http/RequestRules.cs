@@ -37,7 +37,8 @@ internal static class RequestRules
         ["PlayTime"] = (0, int.MaxValue),
     };
 
-    static readonly string[] DataKeys = ["BoxerData", "BackupData", "MatchData", "DeviceID", "OnlineWin", "OnlineLose", "FightPoint", "Coupon"];
+    // "Coupon" is written by the service alone, as it redeems one.
+    static readonly string[] DataKeys = ["BoxerData", "BackupData", "MatchData", "DeviceID", "OnlineWin", "OnlineLose", "FightPoint"];
 
     public static RegisterRequest Checked(this RegisterRequest request)
     {
@@ -69,6 +70,18 @@ internal static class RequestRules
     {
         Require(request.Data.Count > 0 && request.Data.Keys.All(DataKeys.Contains), "No key, or an unknown one.");
         Require(request.Data.Values.All(text => text is { Length: <= LongestText } && !text.Contains('\0')), "A text has at most 32768 characters and no NUL.");
+        return request;
+    }
+
+    public static CouponRequest Checked(this CouponRequest request)
+    {
+        Require(IsLine(request.Code, CouponRequest.LongestCode) && IsLine(request.Attempt, CouponRequest.LongestAttempt), "These are no coupon code and attempt.");
+        return request;
+    }
+
+    public static ScriptRequest Checked(this ScriptRequest request)
+    {
+        Require(IsLine(request.Argument, LongestText), "A script's argument is one line.");
         return request;
     }
 

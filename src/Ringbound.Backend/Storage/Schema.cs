@@ -44,6 +44,14 @@ internal static class Schema
                 failures INTEGER NOT NULL,
                 PRIMARY KEY (window_number, place, account))
             """),
+        new("""
+            CREATE TABLE IF NOT EXISTS coupon_grants (
+                account BIGINT PRIMARY KEY REFERENCES accounts (id),
+                code TEXT NOT NULL,
+                attempt TEXT NOT NULL,
+                currency TEXT NOT NULL,
+                amount INTEGER NOT NULL)
+            """),
         new("CREATE TABLE IF NOT EXISTS token_key (id INTEGER PRIMARY KEY, xml TEXT NOT NULL)"),
     ];
 }

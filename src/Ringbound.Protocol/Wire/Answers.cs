@@ -43,5 +43,22 @@ public sealed record ScriptAnswer(IReadOnlyList<string> Lines) : IAnswer
     public bool MakesSense() => Lines.All(line => line is not null);
 }
 
+/// <param name="Outcome">One of <see cref="Paid"/>, <see cref="Used"/> and <see cref="Wrong"/>.</param>
+/// <param name="Currency">What a paid coupon pays in: <see cref="Gems"/> or <see cref="Tickets"/>.</param>
+/// <param name="Amount">How much; 0 for a reward that pays nothing.</param>
+public sealed record CouponAnswer(string Outcome, string Currency, int Amount) : IAnswer
+{
+    public const string Paid = "paid";
+    public const string Used = "used";
+    public const string Wrong = "wrong";
+    public const string Gems = "gem";
+    public const string Tickets = "fightTicket";
+
+    public static readonly CouponAnswer WasUsed = new(Used, Gems, 0);
+    public static readonly CouponAnswer IsWrong = new(Wrong, Gems, 0);
+
+    public bool MakesSense() => Outcome is Paid or Used or Wrong && Currency is Gems or Tickets && Amount >= 0;
+}
+
 /// <summary>The body of a 4xx answer.</summary>
 public sealed record RefusalAnswer(string Reason);

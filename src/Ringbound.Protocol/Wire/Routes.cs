@@ -10,5 +10,6 @@ public static class Routes
     public const string UserData = "data";
     public const string Boards = "boards";
     public const string Scripts = "scripts";
+    public const string Coupon = "coupon";
     public const string Time = "time";
 }

@@ -126,9 +126,9 @@ public sealed class StoreTests : ServiceTestBase
         using var client = new BackendClient(first.Address, new ClientOptions { Handler = balancer });
 
         var id = await client.Register("Roamer@here", "secret", "1", "Roamer");
-        await client.WriteUserData(Data("Coupon", "spring"));
+        await client.WriteUserData(Data("OnlineWin", "spring"));
 
-        Assert.Equal(Data("Coupon", "spring"), await client.ReadUserData(id));
+        Assert.Equal(Data("OnlineWin", "spring"), await client.ReadUserData(id));
         Assert.DoesNotContain("/login", balancer.Paths);
     }
 }

@@ -113,4 +113,5 @@ public enum MessageKind
     CyborgFace = 109,
     CyborgOnly = 110,
     TooManyLogins = 111,
+    CouponWrong = 112,
 }

@@ -120,6 +120,7 @@ public static class MessageTable
         [CyborgLocked] = new(new("사이보그 무대 진출시 이용가능", "Available when entering the Cyborg stage."), btnNo01Efx),
         [CyborgFace] = new(new("좋은 코너를 찾아야해.", "I'll be back."), gemRecieve),
         [CyborgOnly] = new(new("사이보그 개조 후 이용가능", "Available after being a cyborg."), btnNo01Efx),
+        [CouponWrong] = new(new("유효하지 않은 쿠폰입니다.", "This coupon is not valid."), btnNo01Efx),
         [TooManyLogins] = new(new("로그인 실패가 너무 많습니다.\n{0}초 후에 다시 시도하세요.", "Too many failed logins.\nTry again in {0} seconds."), btnNo01Efx),
     };
 }

@@ -53,7 +53,10 @@ sealed class TroubledBackend(FakeBackend sound, Trouble trouble) : IBackend
         () => sound.ReadLeaderboard(statistic, start, count),
         rows => [.. rows.Select(row => row with { Value = row.Position == 0 ? int.MaxValue : int.MinValue + 1, Country = "ZZ" })]);
 
-    public Task<IReadOnlyList<string>> RunScript(string name) => Answer(() => sound.RunScript(name), _ => [Junk, Junk]);
+    public Task<IReadOnlyList<string>> RunScript(string name, string? argument = null) => Answer(() => sound.RunScript(name, argument), _ => [Junk, Junk]);
+
+    public Task<CouponAnswer> RedeemCoupon(string code, string attempt) =>
+        Answer(() => sound.RedeemCoupon(code, attempt), _ => new CouponAnswer(Junk, Junk, int.MinValue));
 
     public Task<string> ReadTime() => Answer(sound.ReadTime, _ => Junk);
 
