@@ -4,14 +4,27 @@ using Microsoft.AspNetCore.Identity;
 namespace Ringbound.Backend;
 
 /// <summary>Registration and log-in.</summary>
-internal sealed class Accounts(Store store, Tokens tokens, TimeProvider clock)
+internal sealed class Accounts(Store store, Tokens tokens, ServiceOptions options)
 {
-    readonly PasswordHasher<string> hasher = new();
+    static readonly TimeSpan RegistrationWindow = TimeSpan.FromHours(1);
 
-    public async Task<LogInAnswer> Register(RegisterRequest request) =>
-        await store.AddAccount(request, hasher.HashPassword(request.Email, request.Password)) is { } account
-            ? await Admit(account)
-            : throw new RefusalException(HttpStatusCode.Conflict, "This name is taken.");
+    readonly PasswordHasher<string> hasher = new();
+    readonly TimeProvider clock = options.Clock;
+
+    /// <param name="address">Where the request came from: an address registers only so many accounts an hour.</param>
+    public async Task<LogInAnswer> Register(RegisterRequest request, IPAddress? address)
+    {
+        if (options.Postgres is null && new DriveInfo(Path.GetFullPath(options.DataDir)).AvailableFreeSpace < options.ReserveBytes)
+            throw new RefusalException(HttpStatusCode.InsufficientStorage, "The service takes no new players while its disk is nearly full.");
+        var place = LoginFailures.Place(address);
+        var (window, wait) = Windows.Of(clock.GetUtcNow(), RegistrationWindow);
+        if (!await store.CountRegistration(place, window, options.RegistrationsPerHour))
+            throw new RefusalException(HttpStatusCode.TooManyRequests, "Too many new accounts from here.") { RetryAfter = wait };
+        if (await store.AddAccount(request, hasher.HashPassword(request.Email, request.Password)) is { } account)
+            return await Admit(account);
+        await store.TakeBackRegistration(place, window);
+        throw new RefusalException(HttpStatusCode.Conflict, "This name is taken.");
+    }
 
     /// <param name="address">Where the request came from: failures count per account and address, and per address.</param>
     public async Task<LogInAnswer> LogIn(LogInRequest request, IPAddress? address)

@@ -26,8 +26,18 @@ internal static class LoginFailures
     /// <param name="Account">Null for a name that has no account.</param>
     public sealed record Attempt(string Place, long? Account, DateTimeOffset At)
     {
-        public long WindowNumber => At.ToUnixTimeSeconds() / (long)Window.TotalSeconds;
+        public long WindowNumber => Windows.Of(At, Window).Number;
 
-        public TimeSpan UntilNextWindow => TimeSpan.FromSeconds((WindowNumber + 1) * (long)Window.TotalSeconds - At.ToUnixTimeSeconds());
+        public TimeSpan UntilNextWindow => Windows.Of(At, Window).Left;
+    }
+}
+
+/// <summary>Fixed windows of time, numbered from 1970, in which a count is kept.</summary>
+internal static class Windows
+{
+    public static (long Number, TimeSpan Left) Of(DateTimeOffset at, TimeSpan length)
+    {
+        var (seconds, size) = (at.ToUnixTimeSeconds(), (long)length.TotalSeconds);
+        return (seconds / size, TimeSpan.FromSeconds(size - seconds % size));
     }
 }

@@ -12,7 +12,7 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapGet(Routes.Time, http => http.Response.WriteAsync(clock.GetUtcNow().UtcDateTime.ToString("O")));
-        routes.MapPost(Routes.Register, ForAnyone(async http => await accounts.Register((await http.Read<RegisterRequest>()).Checked())));
+        routes.MapPost(Routes.Register, ForAnyone(async http => await accounts.Register((await http.Read<RegisterRequest>()).Checked(), http.Connection.RemoteIpAddress)));
         routes.MapPost(Routes.LogIn, ForAnyone(async http => await accounts.LogIn((await http.Read<LogInRequest>()).Checked(), http.Connection.RemoteIpAddress)));
         routes.MapPost(Routes.LogOut, ForPlayers(LogOut));
         routes.MapGet(Routes.Statistics, ForPlayers(ReadStatistics));
@@ -65,7 +65,10 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
 
     async Task<WriteAnswer> WriteUserData(HttpContext http, long player)
     {
-        await store.WriteUserData(player, (await http.Read<WriteUserDataRequest>()).Checked());
+        var write = (await http.Read<WriteUserDataRequest>()).Checked();
+        if (await store.StoredCharacters(player, write.Data) > RequestRules.MostStoredCharacters)
+            throw new RefusalException(HttpStatusCode.RequestEntityTooLarge, "An account stores at most 98304 characters in all.");
+        await store.WriteUserData(player, write);
         return new WriteAnswer(Written: true);
     }
 

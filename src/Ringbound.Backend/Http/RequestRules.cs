@@ -9,6 +9,9 @@ internal static class RequestRules
     public const int LargestBody = 256 << 10;
 
     const int LongestText = 32 << 10;
+
+    /// <summary>Room for two saves and the rest, which bounds what one account may fill.</summary>
+    public const int MostStoredCharacters = 3 * LongestText;
     const int LongestEmail = 254;
     const int LongestUserName = 32;
     const int LongestPage = 100;

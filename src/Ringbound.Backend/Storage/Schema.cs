@@ -52,6 +52,13 @@ internal static class Schema
                 currency TEXT NOT NULL,
                 amount INTEGER NOT NULL)
             """),
+        new("""
+            CREATE TABLE IF NOT EXISTS registrations (
+                window_number BIGINT NOT NULL,
+                place TEXT NOT NULL,
+                registered INTEGER NOT NULL,
+                PRIMARY KEY (window_number, place))
+            """),
         new("CREATE TABLE IF NOT EXISTS token_key (id INTEGER PRIMARY KEY, xml TEXT NOT NULL)"),
     ];
 }

@@ -54,6 +54,24 @@ public sealed class Store(Database database)
             attempt.WindowNumber, attempt.Place, LoginFailures.PerAccountAndPlace, LoginFailures.PerPlace, attempt.Account ?? 0),
     ]) == 1;
 
+    /// <summary>Counts a registration from the place, and clears the counts of earlier windows.</summary>
+    /// <returns>Whether it is within the limit.</returns>
+    internal async Task<bool> CountRegistration(string place, long window, int limit) => await database.Write(
+        new Statement("DELETE FROM registrations WHERE window_number < @p0", window),
+        new Statement(
+            """
+            INSERT INTO registrations AS kept (window_number, place, registered) VALUES (@p0, @p1, 1)
+            ON CONFLICT (window_number, place) DO UPDATE SET registered = kept.registered + 1
+            """,
+            window, place),
+        new Statement(
+            "SELECT CAST(CASE WHEN registered > @p2 THEN 0 ELSE 1 END AS BIGINT) FROM registrations WHERE window_number = @p0 AND place = @p1",
+            window, place, limit)) == 1;
+
+    /// <summary>A registration that found its name taken made no account.</summary>
+    internal Task TakeBackRegistration(string place, long window) => database.Write(new Statement(
+        "UPDATE registrations SET registered = registered - 1 WHERE window_number = @p0 AND place = @p1", window, place));
+
     /// <summary>A login that succeeded was no failure after all.</summary>
     internal Task TakeBackFailure(LoginFailures.Attempt attempt) => database.Write(
     [
@@ -82,6 +100,11 @@ public sealed class Store(Database database)
     public async Task<Dictionary<string, string>> ReadUserData(long account, long reader) => (await database.Read(
         new Statement("SELECT name, value FROM user_data WHERE account = @p0 AND (is_public OR account = @p1)", account, reader),
         row => (row.GetString(0), row.GetString(1)))).ToDictionary();
+
+    /// <returns>How many characters the account's texts would hold in all, with these written.</returns>
+    public async Task<long> StoredCharacters(long account, IReadOnlyDictionary<string, string> written) => written.Values.Sum(text => (long)text.Length)
+        + (await database.Read(new Statement("SELECT name, CAST(LENGTH(value) AS BIGINT) FROM user_data WHERE account = @p0", account), row => (row.GetString(0), row.GetInt64(1))))
+            .Where(row => !written.ContainsKey(row.Item1)).Sum(row => row.Item2);
 
     public Task WriteUserData(long account, WriteUserDataRequest write) => database.Write(
     [

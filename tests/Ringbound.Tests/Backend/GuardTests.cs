@@ -120,6 +120,59 @@ public sealed class GuardTests : ServiceTestBase
         await From(first, "127.0.0.2").LogIn(TestService.EmailOf("Owner"), TestService.Password);
     }
 
+    [Theory, OnSqlite, OnPostgres]
+    public async Task One_address_registers_only_so_many_accounts_and_one_account_stores_only_so_much(DatabaseKind database)
+    {
+        var (first, second) = TwoInstances(database);
+        var crowd = Enumerable.Range(0, 21).Select(i => From(i % 2 == 0 ? first : second, "127.0.0.2")).ToList();
+
+        var answers = await Task.WhenAll(crowd.Select((client, i) => Outcome(client.Register(TestService.EmailOf($"Filler{i}"), TestService.Password, "1", $"Filler{i}"))));
+
+        Assert.Equal((20, 1), (answers.Count(status => status == HttpStatusCode.OK), answers.Count(status => status == HttpStatusCode.TooManyRequests)));
+        var elsewhere = From(second, "127.0.0.3");
+        await elsewhere.Register(TestService.EmailOf("Neighbour"), TestService.Password, "1", "Neighbour");
+        var taken = await Outcome(From(first, "127.0.0.3").Register(TestService.EmailOf("Filler0"), TestService.Password, "1", "Filler0"));
+        Assert.Equal(HttpStatusCode.Conflict, taken);
+
+        var full = new string('가', 32 << 10);
+        await elsewhere.WriteUserData(Data("BoxerData", full));
+        await elsewhere.WriteUserData(Data("BackupData", full));
+        await elsewhere.WriteUserData(Data("MatchData", full[1..]));
+        await elsewhere.WriteUserData(Data("OnlineWin", "1"));
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await Refusal(elsewhere.WriteUserData(Data("OnlineLose", "12"))));
+        await elsewhere.WriteUserData(Data("BoxerData", "a shorter save"));
+        await elsewhere.WriteUserData(Data("OnlineLose", "12"));
+    }
+
+    [Fact]
+    public async Task With_its_disk_nearly_full_the_service_takes_no_new_player_and_serves_the_others()
+    {
+        var (service, _) = TwoInstances(DatabaseKind.Sqlite);
+        var (client, id) = await service.NewAccount("Settled");
+        service.Restart(options => options with { ReserveBytes = long.MaxValue });
+
+        var refused = await Assert.ThrowsAsync<HttpRequestException>(() => service.NewAccount("Newcomer"));
+
+        Assert.Equal(HttpStatusCode.InsufficientStorage, refused.StatusCode);
+        var again = service.NewClient();
+        Assert.Equal(id, await again.LogIn(TestService.EmailOf("Settled"), TestService.Password));
+        await again.WriteUserData(Data("BoxerData", "saved"));
+        Assert.Equal(Data("BoxerData", "saved"), await client.ReadUserData(id));
+    }
+
+    static async Task<HttpStatusCode> Outcome(Task request)
+    {
+        try
+        {
+            await request;
+            return HttpStatusCode.OK;
+        }
+        catch (RefusalException refusal)
+        {
+            return refusal.Status;
+        }
+    }
+
     [Theory]
     [InlineData(Language.English, "Too many failed logins.\nTry again in 30 seconds.")]
     [InlineData(Language.Korean, "로그인 실패가 너무 많습니다.\n30초 후에 다시 시도하세요.")]

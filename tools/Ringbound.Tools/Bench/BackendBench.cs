@@ -17,7 +17,7 @@ internal static class BackendBench
 
     public static async Task Run()
     {
-        using var service = new TestService();
+        using var service = new TestService(options => options with { RegistrationsPerHour = Clients });
         var clients = (await Task.WhenAll(Enumerable.Range(0, Clients).Select(i => service.NewAccount($"Saver{i}")))).Select(account => account.Client).ToList();
         Figures.Print("save_ratio", await SaveRatio(service, clients));
         Figures.Print("board_page_ms", await LastPageMilliseconds(service, clients[0]));
