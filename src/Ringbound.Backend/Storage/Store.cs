@@ -152,14 +152,14 @@ public sealed class Store(Database database)
     public Task<List<BoardEntry>> ReadBoard(string statistic, int start, int count)
     {
         var position = start;
-        // The rows before the page are skipped within the index; only the page itself meets the accounts.
+        // The rows before the page are skipped within the index; only the page itself meets the accounts. The barred are few,
+        // and are gathered once.
         var query = new Statement(
             """
             SELECT display_name, value, account, country
             FROM (
-                SELECT account, value FROM statistics AS entry
-                WHERE name = @p0 AND NOT EXISTS (
-                    SELECT 1 FROM statistics AS flag WHERE flag.account = entry.account AND flag.name = 'LeaderboardNum' AND flag.value = 2)
+                SELECT account, value FROM statistics
+                WHERE name = @p0 AND account NOT IN (SELECT account FROM statistics WHERE name = 'LeaderboardNum' AND value = 2)
                 ORDER BY value DESC, account LIMIT @p1 OFFSET @p2) AS page
             JOIN accounts ON id = account
             ORDER BY value DESC, account
