@@ -22,7 +22,7 @@ public sealed class Service : IAsyncDisposable
 
     public static async Task<Service> Start(ServiceOptions options)
     {
-        Directory.CreateDirectory(options.DataDir);
+        Folders.Create(options.DataDir, Folders.Sync);
         Database database = options.Postgres is null ? new SqliteDatabase(options.SqliteFile) : new PostgresDatabase(options.Postgres);
         var service = new Service(Build(options, database), database);
         try

@@ -108,6 +108,26 @@ public sealed class StoreTests : ServiceTestBase
         static Statement Insert(int? n) => new("INSERT INTO numbers VALUES (@p0)", n);
     }
 
+    [Fact]
+    public void A_new_data_folder_and_database_are_synced_into_their_folders_before_use()
+    {
+        var parent = Path.GetFullPath(Own(new TempFolder()).Path);
+        var (folder, synced) = (Path.Combine(parent, "data"), new List<string>());
+
+        Folders.Create(folder, synced.Add);
+        Folders.Create(folder, synced.Add);
+        using (new SqliteDatabase(Path.Combine(folder, "service.db"), synced.Add))
+        {
+        }
+        using (new SqliteDatabase(Path.Combine(folder, "service.db"), synced.Add))
+        {
+        }
+
+        Assert.Equal([parent, folder], synced);
+        Folders.Sync(folder);
+        Assert.Throws<IOException>(() => Folders.Sync(Path.Combine(folder, "missing")));
+    }
+
     [Theory, OnSqlite, OnPostgres]
     public async Task Instances_that_start_together_share_data_and_tokens(DatabaseKind database)
     {
