@@ -13,6 +13,12 @@ public sealed record ServiceOptions(string DataDir)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Reverse proxies whose X-Forwarded-For is believed. Players are counted by their address, and behind a proxy all
+    /// would otherwise share the proxy's.
+    /// </summary>
+    public IReadOnlyList<System.Net.IPAddress> TrustedProxies { get; init; } = [];
+
     /// <summary>How many accounts one address may register within an hour.</summary>
     public int RegistrationsPerHour { get; init; } = 20;
 

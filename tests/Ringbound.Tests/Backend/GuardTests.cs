@@ -160,6 +160,26 @@ public sealed class GuardTests : ServiceTestBase
         Assert.Equal(Data("BoxerData", "saved"), await client.ReadUserData(id));
     }
 
+    [Theory, OnSqlite, OnPostgres]
+    public async Task The_owner_frees_an_account_bound_to_a_lost_device(DatabaseKind database)
+    {
+        var service = Start(database);
+        service.Register("Wanderer");
+        var replacement = service.NewDevice().StartAtTitle();
+        replacement.Touch();
+        replacement.SubmitAccount("log in", "Wanderer");
+        replacement.Settle();
+        Assert.Equal(MessageKind.OtherDevice, replacement.Message);
+
+        // As the hosting notes tell the owner to.
+        await service.Database.Write(new Statement(
+            "UPDATE user_data SET value = 'empty' WHERE name = 'DeviceID' AND account = (SELECT id FROM accounts WHERE display_name = @p0)",
+            "Wanderer"));
+
+        replacement.PressKey(Key.Enter);
+        Assert.Equal("Wanderer", replacement.ArriveInGym().Data.playerName);
+    }
+
     static async Task<HttpStatusCode> Outcome(Task request)
     {
         try
@@ -171,6 +191,24 @@ public sealed class GuardTests : ServiceTestBase
         {
             return refusal.Status;
         }
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public async Task Behind_a_trusted_proxy_players_are_counted_by_their_own_address(DatabaseKind database)
+    {
+        var postgres = database == DatabaseKind.Postgres ? Own(new PostgresSchema()).ConnectionString : null;
+        var service = Own(new TestService(options => options with { Postgres = postgres, TrustedProxies = [IPAddress.Parse("127.0.0.5")], Clock = HalfWayThroughAMinute() }));
+        await service.NewAccount("Owner");
+        var (guesser, forger) = (From(service, "127.0.0.5", forwardedFor: "127.0.0.7"), From(service, "127.0.0.6", forwardedFor: "127.0.0.8"));
+        foreach (var guess in Enumerable.Range(0, 10))
+        {
+            await Refusal(guesser.LogIn(TestService.EmailOf("Owner"), $"guess {guess}"));
+            await Refusal(forger.LogIn(TestService.EmailOf("Owner"), $"guess {guess}"));
+        }
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(guesser.LogIn(TestService.EmailOf("Owner"), TestService.Password)));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(forger.LogIn(TestService.EmailOf("Owner"), TestService.Password)));
+        await From(service, "127.0.0.5", forwardedFor: "127.0.0.8").LogIn(TestService.EmailOf("Owner"), TestService.Password);
     }
 
     [Theory]
@@ -195,15 +233,22 @@ public sealed class GuardTests : ServiceTestBase
     /// <summary>Two instances on one PostgreSQL database, or one on SQLite, whose clock stands half way through a minute.</summary>
     (TestService First, TestService Second) TwoInstances(DatabaseKind database)
     {
-        var now = DateTimeOffset.UtcNow;
-        var clock = new StoppedClock(new DateTimeOffset(now.Year, now.Month, now.Day, now.Hour, now.Minute, 30, TimeSpan.Zero));
+        var clock = HalfWayThroughAMinute();
         var postgres = database == DatabaseKind.Postgres ? Own(new PostgresSchema()).ConnectionString : null;
         var first = Own(new TestService(options => options with { Postgres = postgres, Clock = clock }));
         return (first, postgres is null ? first : Own(new TestService(options => options with { Postgres = postgres, Clock = clock })));
     }
 
+    // Counts are kept by the minute, and a test must not straddle two.
+    static StoppedClock HalfWayThroughAMinute()
+    {
+        var now = DateTimeOffset.UtcNow;
+        return new StoppedClock(new DateTimeOffset(now.Year, now.Month, now.Day, now.Hour, now.Minute, 30, TimeSpan.Zero));
+    }
+
     /// <summary>A client whose requests come from this address of the loopback network.</summary>
-    BackendClient From(TestService service, string address)
+    /// <param name="forwardedFor">Sent as the address that a proxy forwards for.</param>
+    BackendClient From(TestService service, string address, string? forwardedFor = null)
     {
         var handler = new SocketsHttpHandler
         {
@@ -216,7 +261,8 @@ public sealed class GuardTests : ServiceTestBase
                 return new NetworkStream(socket, ownsSocket: true);
             },
         };
-        return Own(new BackendClient(service.Address, new ClientOptions { Handler = handler, Timeout = TimeSpan.FromSeconds(50) }));
+        var forwarding = new Forwarding(handler, forwardedFor);
+        return Own(new BackendClient(service.Address, new ClientOptions { Handler = forwarding, Timeout = TimeSpan.FromSeconds(50) }));
     }
 
     static async Task<HttpStatusCode> Send(HttpClient http, string? token)
@@ -227,6 +273,16 @@ public sealed class GuardTests : ServiceTestBase
         };
         request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
         return (await http.SendAsync(request)).StatusCode;
+    }
+
+    sealed class Forwarding(HttpMessageHandler inner, string? forwardedFor) : DelegatingHandler(inner)
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            if (forwardedFor is not null)
+                request.Headers.Add("X-Forwarded-For", forwardedFor);
+            return base.SendAsync(request, cancellationToken);
+        }
     }
 
     sealed class StoppedClock(DateTimeOffset at) : TimeProvider

@@ -100,7 +100,9 @@ public sealed class ServiceTests : ServiceTestBase
     [Fact]
     public async Task A_burst_of_guesses_gets_ten_answers_and_shuts_only_that_account()
     {
-        var service = Start();
+        // Within one minute of the clock, by which the failures are counted.
+        var now = DateTimeOffset.UtcNow;
+        var service = Own(new TestService(options => options with { Clock = new SetClock { Now = now.AddSeconds(30 - now.Second) } }));
         await service.NewAccount("Target");
         var (bystander, id) = await service.NewAccount("Bystander");
 
