@@ -13,6 +13,9 @@ public sealed class FakeBackend : IBackend
     /// <summary>While set, every request fails.</summary>
     public bool Fails { get; set; }
 
+    /// <summary>While set, the service refuses every request so.</summary>
+    public RefusalException? Refusal { get; set; }
+
     /// <summary>Holds every request back until it is done.</summary>
     public Task AnswersAfter { get; set; } = Task.CompletedTask;
 
@@ -79,6 +82,8 @@ public sealed class FakeBackend : IBackend
     async Task<T> Answer<T>(Func<T> answer)
     {
         await AnswersAfter.ConfigureAwait(false);
+        if (Refusal is { } refusal)
+            throw refusal;
         return Fails || !IsReachable ? throw new HttpRequestException("The service is away.") : answer();
     }
 }
