@@ -54,20 +54,24 @@ public sealed class CouponRedemptionTests : ServiceTestBase
         var service = Start(database);
         service.Scripts = new ScriptSettings { CouponCode = "SPRING", CouponReward = 250 };
         var line = new UnreliableLine();
-        var game = new HeadlessDevice { Backend = Own(new BackendClient(service.Address, new ClientOptions { Handler = line })) }
-            .Register("Collector", store => store[Stored.playerRank] = 5);
-        game.Press("OPTION");
-        game.Press("Coupon");
-        game.Type("coupon code", "SPRING");
+        var device = new HeadlessDevice { Backend = Own(new BackendClient(service.Address, new ClientOptions { Handler = line })) };
+        var game = device.Register("Collector", store => store[Stored.playerRank] = 5);
+        OpenCoupons(game);
 
         (line.DropsAnswers, line.Repeats) = (2, true);
-        foreach (var _ in Enumerable.Range(0, 2))
-        {
-            game.Press("OK");
-            game.Settle();
-            Assert.Equal((0, MessageKind.CheckConnection, "SPRING"), (game.Data.gem, game.Message, game.Main.panelManager.CuponPanel.Code));
-            game.Wait(2);
-        }
+        game.Press("OK");
+        game.Settle();
+        Assert.Equal((0, MessageKind.CheckConnection, "SPRING"), (game.Data.gem, game.Message, game.Main.panelManager.CuponPanel.Code));
+        game.Wait(2);
+        game.Press("OK");
+        game.Settle();
+        Assert.Equal((0, MessageKind.CheckConnection), (game.Data.gem, game.Message));
+
+        // He gives up, quits, and tries again in the next game.
+        game = device.StartAtTitle();
+        game.Touch();
+        game.ArriveInGym();
+        OpenCoupons(game);
         game.Press("OK");
         game.Settle();
         Assert.Equal((250, MessageKind.CouponApplied), (game.Data.gem, game.Message));
@@ -78,6 +82,13 @@ public sealed class CouponRedemptionTests : ServiceTestBase
         game.Settle();
         Assert.Equal((250, MessageKind.CouponUsed), (game.Data.gem, game.Message));
         Assert.Equal(0, line.DropsAnswers);
+    }
+
+    static void OpenCoupons(HeadlessGame game)
+    {
+        game.Press("OPTION");
+        game.Press("Coupon");
+        game.Type("coupon code", "SPRING");
     }
 
     /// <summary>Carries coupon requests to the service, then may lose the answer, or send the request twice.</summary>

@@ -3,14 +3,21 @@ namespace Ringbound.Game.Online;
 /// <summary>The one coupon that the back-end offers at a time. The service judges the code, marks it used and draws the reward.</summary>
 public sealed class ServerCoupon(MainScene game) : MainComponent(game)
 {
+    static readonly StoredText UnansweredKey = new("couponAttempt");
+
     /// <summary>Set while a redemption is under way, so that two cannot both pay.</summary>
     bool isRedeeming;
 
     /// <summary>
     /// The redemption that has had no answer yet. A retry of the same code sends it again, and the service answers the grant
-    /// that it made the first time, so a lost answer is paid once.
+    /// that it made the first time, so a lost answer is paid once. It is stored, to outlive a quit, and is cleared in the same
+    /// step as the reward is paid, so both reach the disk together.
     /// </summary>
-    (string Code, string Attempt)? unanswered;
+    (string Code, string Attempt)? unanswered
+    {
+        get => store[UnansweredKey].Split(' ', 2) is [{ Length: > 0 } attempt, var code] ? (code, attempt) : null;
+        set => store[UnansweredKey] = value is var (code, attempt) ? $"{attempt} {code}" : "";
+    }
 
     Coupons Coupons => backendManager.Coupons;
 
