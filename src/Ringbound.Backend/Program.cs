@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Configuration;
@@ -15,8 +16,10 @@ internal static class Program
           --data-dir DIR    keep the database and {ScriptSettings.FileName} in DIR
           --urls URL        listen here instead of {DefaultUrls}
           --postgres TEXT   use this PostgreSQL connection string instead of SQLite
+          --trusted-proxy ADDRESSES
+                            believe X-Forwarded-For from these reverse proxies, separated by commas
 
-        Also read from the environment: RINGBOUND_DataDir, RINGBOUND_Urls, RINGBOUND_Postgres.
+        Also read from the environment: RINGBOUND_DataDir, RINGBOUND_Urls, RINGBOUND_Postgres, RINGBOUND_TrustedProxy.
         """;
 
     static async Task<int> Main(string[] args)
@@ -43,12 +46,13 @@ internal static class Program
     {
         var settings = new ConfigurationBuilder()
             .AddEnvironmentVariables("RINGBOUND_")
-            .AddCommandLine(args, new Dictionary<string, string> { ["--data-dir"] = "DataDir" })
+            .AddCommandLine(args, new Dictionary<string, string> { ["--data-dir"] = "DataDir", ["--trusted-proxy"] = "TrustedProxy" })
             .Build();
         return new ServiceOptions(settings["DataDir"] ?? throw new ArgumentException("--data-dir is missing; see --help."))
         {
             Urls = settings["Urls"] ?? DefaultUrls,
             Postgres = settings["Postgres"] is { Length: > 0 } postgres ? postgres : null,
+            TrustedProxies = [.. (settings["TrustedProxy"] ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(IPAddress.Parse)],
             // A failed start is told in one line by Main, without the host's stack trace.
             Logging = logging => logging.AddSimpleConsole(console => console.SingleLine = true).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None),
         };

@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.DataProtection;
 using Microsoft.AspNetCore.DataProtection.KeyManagement;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -22,12 +23,21 @@ public sealed class Service : IAsyncDisposable
 
     public static async Task<Service> Start(ServiceOptions options)
     {
-        Directory.CreateDirectory(options.DataDir);
+        Folders.Create(options.DataDir, Folders.Sync);
         Database database = options.Postgres is null ? new SqliteDatabase(options.SqliteFile) : new PostgresDatabase(options.Postgres);
         var service = new Service(Build(options, database), database);
         try
         {
             await database.CreateSchema();
+            if (options.TrustedProxies.Count > 0)
+            {
+                var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor };
+                forwarding.KnownIPNetworks.Clear();
+                forwarding.KnownProxies.Clear();
+                foreach (var proxy in options.TrustedProxies)
+                    forwarding.KnownProxies.Add(proxy);
+                service.app.UseForwardedHeaders(forwarding);
+            }
             service.app.Use(Refusals.Explain);
             service.app.Services.GetRequiredService<Endpoints>().Map(service.app);
             await service.app.StartAsync();

@@ -13,5 +13,20 @@ public sealed record ServiceOptions(string DataDir)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Reverse proxies whose X-Forwarded-For is believed. Players are counted by their address, and behind a proxy all
+    /// would otherwise share the proxy's.
+    /// </summary>
+    public IReadOnlyList<System.Net.IPAddress> TrustedProxies { get; init; } = [];
+
+    /// <summary>How many accounts one address may register within an hour.</summary>
+    public int RegistrationsPerHour { get; init; } = 20;
+
+    /// <summary>
+    /// On SQLite, registration stops while the data folder's disk has less than this free, so that the players who are
+    /// already there can go on saving.
+    /// </summary>
+    public long ReserveBytes { get; init; } = 64L << 20;
+
     public string SqliteFile => Path.Combine(DataDir, "service.db");
 }

@@ -18,6 +18,9 @@ public interface IBackend
     /// <summary>The name of the account that the last registration or log-in opened, as the service keeps it; null if it did not say.</summary>
     string? AccountName { get; }
 
+    /// <summary>Ends the account's tokens on the service. Afterwards no call acts for it until the next login.</summary>
+    Task LogOut();
+
     Task<IReadOnlyDictionary<string, int>> ReadStatistics();
 
     Task WriteStatistics(params Statistic[] statistics);
@@ -29,8 +32,13 @@ public interface IBackend
 
     Task<IReadOnlyList<BoardEntry>> ReadLeaderboard(string statistic, int start, int count);
 
+    /// <param name="argument">What the script is asked about, such as the device for "cheating".</param>
     /// <returns>The script's log lines.</returns>
-    Task<IReadOnlyList<string>> RunScript(string name);
+    Task<IReadOnlyList<string>> RunScript(string name, string? argument = null);
+
+    /// <summary>Asks the service whether the code pays, and what. It marks the coupon used in the same step.</summary>
+    /// <param name="attempt">Stands for this redemption: asked again with it, the service answers the same grant.</param>
+    Task<CouponAnswer> RedeemCoupon(string code, string attempt);
 
     /// <summary>The time endpoint's answer as it came: an ISO 8601 time in UTC.</summary>
     Task<string> ReadTime();

@@ -6,4 +6,7 @@ namespace Ringbound.Protocol;
 public sealed class RefusalException(HttpStatusCode status, string reason) : Exception(reason)
 {
     public HttpStatusCode Status { get; } = status;
+
+    /// <summary>When the service said to ask again, if it did.</summary>
+    public TimeSpan? RetryAfter { get; init; }
 }

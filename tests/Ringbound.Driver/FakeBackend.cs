@@ -1,3 +1,6 @@
+using System.Globalization;
+using Ringbound.Backend;
+
 namespace Ringbound.Driver;
 
 /// <summary>One player's back-end in memory, for tests that are not about the service.</summary>
@@ -9,6 +12,9 @@ public sealed class FakeBackend : IBackend
 
     /// <summary>While set, every request fails.</summary>
     public bool Fails { get; set; }
+
+    /// <summary>While set, the service refuses every request so.</summary>
+    public RefusalException? Refusal { get; set; }
 
     /// <summary>Holds every request back until it is done.</summary>
     public Task AnswersAfter { get; set; } = Task.CompletedTask;
@@ -26,12 +32,16 @@ public sealed class FakeBackend : IBackend
 
     public string PlayerName { get; set; } = "Rookie";
 
+    (string Attempt, CouponAnswer Answer)? lastGrant;
+
     public Task<string> Register(string email, string password, string userName, string displayName) => Answer(() => AccountId);
 
     public Task<string> LogIn(string email, string password) => Answer(() => AccountId);
 
     /// <summary>Null: a service that does not say.</summary>
     public string? AccountName { get; set; }
+
+    public Task LogOut() => Answer(() => true);
 
     public Task<IReadOnlyDictionary<string, int>> ReadStatistics() => Answer(IReadOnlyDictionary<string, int> () => Statistics.ToDictionary());
 
@@ -59,13 +69,28 @@ public sealed class FakeBackend : IBackend
             .Take(count),
     ]);
 
-    public Task<IReadOnlyList<string>> RunScript(string name) => Answer(IReadOnlyList<string> () => Scripts.GetValueOrDefault(name, []));
+    public Task<IReadOnlyList<string>> RunScript(string name, string? argument = null) => Answer(IReadOnlyList<string> () => Scripts.GetValueOrDefault(name, []));
+
+    /// <summary>Redeems the code and reward number in <see cref="Scripts"/>["coupon"], as the service does.</summary>
+    public Task<CouponAnswer> RedeemCoupon(string code, string attempt) => Answer(() =>
+    {
+        if (Scripts.GetValueOrDefault("coupon") is not [var offered, var number] || offered != code)
+            return CouponAnswer.IsWrong;
+        if (UserData.GetValueOrDefault("Coupon") == code)
+            return lastGrant is { } grant && grant.Attempt == attempt ? grant.Answer : CouponAnswer.WasUsed;
+        UserData["Coupon"] = code;
+        var (currency, amount) = CouponReward.Draw(int.Parse(number, CultureInfo.InvariantCulture), new Random(1));
+        lastGrant = (attempt, new CouponAnswer(CouponAnswer.Paid, currency, amount));
+        return lastGrant.Value.Answer;
+    });
 
     public Task<string> ReadTime() => Answer(() => Now.UtcDateTime.ToString("O"));
 
     async Task<T> Answer<T>(Func<T> answer)
     {
         await AnswersAfter.ConfigureAwait(false);
+        if (Refusal is { } refusal)
+            throw refusal;
         return Fails || !IsReachable ? throw new HttpRequestException("The service is away.") : answer();
     }
 }

@@ -22,7 +22,7 @@ public sealed class TestService : IDisposable
         Options = Options with { Urls = Address.GetLeftPart(UriPartial.Authority) };
     }
 
-    public ServiceOptions Options { get; }
+    public ServiceOptions Options { get; private set; }
 
     public Uri Address { get; }
 
@@ -90,6 +90,14 @@ public sealed class TestService : IDisposable
 
     /// <summary>Brings a stopped service back at its address.</summary>
     public void Start() => service ??= Block(() => Service.Start(Options));
+
+    /// <summary>Stops the service and brings it back with other options, at the same address and on the same data.</summary>
+    public void Restart(Func<ServiceOptions, ServiceOptions> change)
+    {
+        Stop();
+        Options = change(Options);
+        Start();
+    }
 
     public void Dispose()
     {

@@ -1,43 +1,45 @@
 using System.Net;
-using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Identity;
 
 namespace Ringbound.Backend;
 
 /// <summary>Registration and log-in.</summary>
-internal sealed class Accounts(Store store, Tokens tokens) : IDisposable
+internal sealed class Accounts(Store store, Tokens tokens, ServiceOptions options)
 {
-    static readonly FixedWindowRateLimiterOptions FailedLogins = new() { PermitLimit = 10, Window = TimeSpan.FromMinutes(1), AutoReplenishment = false };
+    static readonly TimeSpan RegistrationWindow = TimeSpan.FromHours(1);
 
     readonly PasswordHasher<string> hasher = new();
-    readonly PartitionedRateLimiter<long> failures =
-        PartitionedRateLimiter.Create<long, long>(account => RateLimitPartition.GetFixedWindowLimiter(account, _ => FailedLogins));
+    readonly TimeProvider clock = options.Clock;
 
-    public async Task<LogInAnswer> Register(RegisterRequest request) =>
-        await store.AddAccount(request, hasher.HashPassword(request.Email, request.Password)) is { } account
-            ? Admit(account, request.DisplayName)
-            : throw new RefusalException(HttpStatusCode.Conflict, "This name is taken.");
-
-    public async Task<LogInAnswer> LogIn(LogInRequest request)
+    /// <param name="address">Where the request came from: an address registers only so many accounts an hour.</param>
+    public async Task<LogInAnswer> Register(RegisterRequest request, IPAddress? address)
     {
-        var account = await store.FindAccount(request.Email) ?? throw WrongLogin();
-        Throttle(account.Id, failed: false);
-        var failed = hasher.VerifyHashedPassword(request.Email, account.PasswordHash, request.Password) == PasswordVerificationResult.Failed;
-        // Asked again for a right password too, or a burst of guesses would all pass the first check together.
-        Throttle(account.Id, failed);
-        return failed ? throw WrongLogin() : Admit(account.Id, account.DisplayName);
+        if (options.Postgres is null && new DriveInfo(Path.GetFullPath(options.DataDir)).AvailableFreeSpace < options.ReserveBytes)
+            throw new RefusalException(HttpStatusCode.InsufficientStorage, "The service takes no new players while its disk is nearly full.");
+        var place = LoginFailures.Place(address);
+        var (window, wait) = Windows.Of(clock.GetUtcNow(), RegistrationWindow);
+        if (!await store.CountRegistration(place, window, options.RegistrationsPerHour))
+            throw new RefusalException(HttpStatusCode.TooManyRequests, "Too many new accounts from here.") { RetryAfter = wait };
+        if (await store.AddAccount(request, hasher.HashPassword(request.Email, request.Password)) is { } account)
+            return await Admit(account, request.DisplayName);
+        await store.TakeBackRegistration(place, window);
+        throw new RefusalException(HttpStatusCode.Conflict, "This name is taken.");
     }
 
-    public void Dispose() => failures.Dispose();
-
-    static RefusalException WrongLogin() => new(HttpStatusCode.Unauthorized, "Wrong name or password.");
-
-    LogInAnswer Admit(long account, string displayName) => new(Store.IdText(account), tokens.Issue(account), displayName);
-
-    void Throttle(long account, bool failed)
+    /// <param name="address">Where the request came from: failures count per account and address, and per address.</param>
+    public async Task<LogInAnswer> LogIn(LogInRequest request, IPAddress? address)
     {
-        using var lease = failures.AttemptAcquire(account, failed ? 1 : 0);
-        if (!lease.IsAcquired)
-            throw new RefusalException(HttpStatusCode.TooManyRequests, "Too many failed logins. Wait a minute.");
+        var account = await store.FindAccount(request.Email);
+        var attempt = new LoginFailures.Attempt(LoginFailures.Place(address), account?.Id, clock.GetUtcNow());
+        // Counted as failed before the password is checked, or a burst of guesses would all pass the count together.
+        if (!await store.CountFailure(attempt))
+            throw new RefusalException(HttpStatusCode.TooManyRequests, "Too many failed logins from here.") { RetryAfter = attempt.UntilNextWindow };
+        if (account is null || hasher.VerifyHashedPassword(request.Email, account.PasswordHash, request.Password) == PasswordVerificationResult.Failed)
+            throw new RefusalException(HttpStatusCode.Unauthorized, "Wrong name or password.");
+        await store.TakeBackFailure(attempt);
+        return await Admit(account.Id, account.DisplayName);
     }
+
+    async Task<LogInAnswer> Admit(long account, string displayName) =>
+        new(Store.IdText(account), tokens.Issue(account, (await store.ReadStanding(account)).Session), displayName);
 }

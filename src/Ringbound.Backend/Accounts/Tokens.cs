@@ -5,7 +5,10 @@ using Microsoft.AspNetCore.DataProtection.KeyManagement;
 
 namespace Ringbound.Backend;
 
-/// <summary>Bearer tokens: an account and an expiry, sealed with a key that all instances share.</summary>
+/// <summary>
+/// Bearer tokens: an account, its session number and an expiry, sealed with a key that all instances share.
+/// A log-out counts the session on, which ends every token of the one before.
+/// </summary>
 internal sealed class Tokens
 {
     static readonly TimeSpan Lifetime = TimeSpan.FromDays(1);
@@ -21,16 +24,20 @@ internal sealed class Tokens
         this.clock = clock;
     }
 
-    public string Issue(long account) => protector.Protect(Store.IdText(account), clock.GetUtcNow() + Lifetime);
+    public string Issue(long account, long session) =>
+        protector.Protect(FormattableString.Invariant($"{account}:{session}"), clock.GetUtcNow() + Lifetime);
 
-    /// <returns>The token's account, or null when it is forged or has run out.</returns>
-    public long? Check(string token)
+    /// <returns>The token's account and session, or null when it is forged or has run out.</returns>
+    public (long Account, long Session)? Check(string token)
     {
         try
         {
-            return long.Parse(protector.Unprotect(token), CultureInfo.InvariantCulture);
+            var parts = protector.Unprotect(token).Split(':');
+            return parts is [var account, var session]
+                ? (long.Parse(account, CultureInfo.InvariantCulture), long.Parse(session, CultureInfo.InvariantCulture))
+                : null;
         }
-        catch (Exception error) when (error is CryptographicException or FormatException)
+        catch (Exception error) when (error is CryptographicException or FormatException or OverflowException)
         {
             return null;
         }

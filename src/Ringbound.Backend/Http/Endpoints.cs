@@ -12,28 +12,44 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapGet(Routes.Time, http => http.Response.WriteAsync(clock.GetUtcNow().UtcDateTime.ToString("O")));
-        routes.MapPost(Routes.Register, ForAnyone(async http => await accounts.Register((await http.Read<RegisterRequest>()).Checked())));
-        routes.MapPost(Routes.LogIn, ForAnyone(async http => await accounts.LogIn((await http.Read<LogInRequest>()).Checked())));
+        routes.MapPost(Routes.Register, ForAnyone(async http => await accounts.Register((await http.Read<RegisterRequest>()).Checked(), http.Connection.RemoteIpAddress)));
+        routes.MapPost(Routes.LogIn, ForAnyone(async http => await accounts.LogIn((await http.Read<LogInRequest>()).Checked(), http.Connection.RemoteIpAddress)));
+        routes.MapPost(Routes.LogOut, ForPlayers(LogOut));
         routes.MapGet(Routes.Statistics, ForPlayers(ReadStatistics));
-        routes.MapPut(Routes.Statistics, ForPlayers(WriteStatistics));
+        routes.MapPut(Routes.Statistics, ForWriters(WriteStatistics));
         routes.MapGet(Routes.UserData + "/{name}", ForPlayers(ReadUserData));
-        routes.MapPut(Routes.UserData, ForPlayers(WriteUserData));
+        routes.MapPut(Routes.UserData, ForWriters(WriteUserData));
         routes.MapGet(Routes.Boards + "/{name}", ForPlayers(ReadBoard));
         routes.MapPost(Routes.Scripts + "/{name}", ForPlayers(RunScript));
+        routes.MapPost(Routes.Coupon, ForWriters(RedeemCoupon));
     }
 
     static RequestDelegate ForAnyone<T>(Func<HttpContext, Task<T>> operation) => async http => await http.Answer(await operation(http));
 
     static string NameInRoute(HttpContext http) => (string)http.GetRouteValue("name")!;
 
-    RequestDelegate ForPlayers<T>(Func<HttpContext, long, Task<T>> operation) => ForAnyone(http => operation(http, Player(http)));
+    RequestDelegate ForPlayers<T>(Func<HttpContext, long, Task<T>> operation) =>
+        ForAnyone(async http => await operation(http, (await Player(http)).Account));
 
-    long Player(HttpContext http)
+    /// <summary>A blocked account may still log in and read, so that the game sends it back to the title; it writes nothing.</summary>
+    RequestDelegate ForWriters<T>(Func<HttpContext, long, Task<T>> operation) => ForAnyone(async http =>
+        await Player(http) is (var player, { IsBlocked: false })
+            ? await operation(http, player)
+            : throw new RefusalException(HttpStatusCode.Forbidden, "This account is blocked."));
+
+    async Task<(long Account, Store.Standing Standing)> Player(HttpContext http)
     {
         var header = http.Request.Headers.Authorization.ToString();
-        return header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) && tokens.Check(header[Bearer.Length..]) is { } player
-            ? player
-            : throw new RefusalException(HttpStatusCode.Unauthorized, "The token is missing, wrong or too old.");
+        if (header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) && tokens.Check(header[Bearer.Length..]) is var (player, session)
+            && await store.ReadStanding(player) is { } standing && standing.Session == session)
+            return (player, standing);
+        throw new RefusalException(HttpStatusCode.Unauthorized, "The token is missing, wrong, too old or logged out.");
+    }
+
+    async Task<WriteAnswer> LogOut(HttpContext http, long player)
+    {
+        await store.EndSession(player);
+        return new WriteAnswer(Written: true);
     }
 
     async Task<StatisticsAnswer> ReadStatistics(HttpContext http, long player) => new(await store.ReadStatistics(player));
@@ -49,7 +65,10 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
 
     async Task<WriteAnswer> WriteUserData(HttpContext http, long player)
     {
-        await store.WriteUserData(player, (await http.Read<WriteUserDataRequest>()).Checked());
+        var write = (await http.Read<WriteUserDataRequest>()).Checked();
+        if (await store.StoredCharacters(player, write.Data) > RequestRules.MostStoredCharacters)
+            throw new RefusalException(HttpStatusCode.RequestEntityTooLarge, "An account stores at most 98304 characters in all.");
+        await store.WriteUserData(player, write);
         return new WriteAnswer(Written: true);
     }
 
@@ -59,11 +78,23 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
         return new BoardAnswer(await store.ReadBoard(RequestRules.Board(NameInRoute(http)), start, count));
     }
 
-    Task<ScriptAnswer> RunScript(HttpContext http, long player)
+    async Task<ScriptAnswer> RunScript(HttpContext http, long player)
     {
         var script = NameInRoute(http);
-        var lines = settings.Read().Run(script) ?? throw new RefusalException(HttpStatusCode.NotFound, "No such script.");
+        var argument = http.Request.ContentLength is > 0 || http.Request.HasJsonContentType() ? (await http.Read<ScriptRequest>()).Checked().Argument : null;
+        var lines = settings.Read().Run(script, argument) ?? throw new RefusalException(HttpStatusCode.NotFound, "No such script.");
         log.LogInformation("Account {Account} ran {Script}", player, script);
-        return Task.FromResult(new ScriptAnswer(lines));
+        return new ScriptAnswer(lines);
+    }
+
+    async Task<CouponAnswer> RedeemCoupon(HttpContext http, long player)
+    {
+        var request = (await http.Read<CouponRequest>()).Checked();
+        var offer = settings.Read();
+        if (!offer.Offers(request.Code))
+            return CouponAnswer.IsWrong;
+        var answer = await store.RedeemCoupon(player, request, CouponReward.Draw(offer.CouponReward, Random.Shared));
+        log.LogInformation("Account {Account} redeemed a coupon: {Outcome}", player, answer.Outcome);
+        return answer;
     }
 }

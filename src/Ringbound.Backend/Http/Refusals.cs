@@ -16,6 +16,8 @@ internal static class Refusals
         catch (RefusalException refusal)
         {
             (http.Response.StatusCode, reason) = ((int)refusal.Status, refusal.Message);
+            if (refusal.RetryAfter is { } wait)
+                http.Response.Headers.RetryAfter = ((int)Math.Ceiling(wait.TotalSeconds)).ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         if (http.Response is not { HasStarted: false, StatusCode: >= 400 and var status })
             return;

@@ -9,6 +9,9 @@ internal static class RequestRules
     public const int LargestBody = 256 << 10;
 
     const int LongestText = 32 << 10;
+
+    /// <summary>Room for two saves and the rest, which bounds what one account may fill.</summary>
+    public const int MostStoredCharacters = 3 * LongestText;
     const int LongestEmail = 254;
     const int LongestUserName = 32;
     const int LongestPage = 100;
@@ -16,14 +19,33 @@ internal static class RequestRules
     // The other statistics, such as what a player has spent, are nobody else's business.
     static readonly string[] Boards = ["RankingPoint", "FightPoint", "SingleRanking"];
 
-    static readonly string[] Statistics =
-        [.. Boards, "LoginNum", "LeaderboardNum", "PaySum", "PaySumDaily", "Gem", "GemReward", "Mileage", "ItemCheat", "PlayTime"];
+    // Three points a won match, and a match a minute, for a hundred years.
+    const int MostPoints = 200_000_000;
 
-    static readonly string[] DataKeys = ["BoxerData", "BackupData", "MatchData", "DeviceID", "OnlineWin", "OnlineLose", "FightPoint", "Coupon"];
+    /// <summary>Each statistic, with the least and the most that the game ever writes for it.</summary>
+    static readonly Dictionary<string, (int Least, int Most)> Statistics = new()
+    {
+        ["RankingPoint"] = (0, MostPoints),
+        ["FightPoint"] = (0, MostPoints),
+        // The last of 500 ladder slots, a million apart, with the most wins counted within one.
+        ["SingleRanking"] = (0, 499_999_999),
+        ["LoginNum"] = (1, 2),
+        ["LeaderboardNum"] = (1, 2),
+        ["PaySum"] = (0, int.MaxValue),
+        ["PaySumDaily"] = (0, int.MaxValue),
+        ["Gem"] = (0, int.MaxValue),
+        ["GemReward"] = (0, int.MaxValue),
+        ["Mileage"] = (0, int.MaxValue),
+        ["ItemCheat"] = (0, 100_000_000),
+        ["PlayTime"] = (0, int.MaxValue),
+    };
+
+    // "Coupon" is written by the service alone, as it redeems one.
+    static readonly string[] DataKeys = ["BoxerData", "BackupData", "MatchData", "DeviceID", "OnlineWin", "OnlineLose", "FightPoint"];
 
     public static RegisterRequest Checked(this RegisterRequest request)
     {
-        Require(AccountRules.IsName(request.DisplayName), "A name has 3 to 25 characters, and no \"/\", \"@\" or control character.");
+        Require(AccountRules.IsName(request.DisplayName), "A name has 3 to 25 characters, no \"/\", \"@\", control, format or line separator, and no space at either end.");
         Require(AccountRules.IsPassword(request.Password), "A password has 6 to 100 characters.");
         Require(IsLine(request.Email, LongestEmail) && request.Email.StartsWith($"{request.DisplayName}@", StringComparison.Ordinal),
             "The e-mail is the name, \"@\" and a domain.");
@@ -40,8 +62,10 @@ internal static class RequestRules
 
     public static WriteStatisticsRequest Checked(this WriteStatisticsRequest request)
     {
-        Require(request.Statistics.Count > 0 && request.Statistics.Count <= Statistics.Length, "Too few or too many statistics.");
-        Require(request.Statistics.All(statistic => Statistics.Contains(statistic?.Name)), "Unknown statistic.");
+        Require(request.Statistics.Count > 0 && request.Statistics.Count <= Statistics.Count, "Too few or too many statistics.");
+        Require(request.Statistics.All(statistic => statistic?.Name is { } name && Statistics.ContainsKey(name)), "Unknown statistic.");
+        Require(request.Statistics.All(statistic => Statistics[statistic.Name] is var (least, most) && statistic.Value >= least && statistic.Value <= most),
+            "A statistic is out of the range that the game writes.");
         return request;
     }
 
@@ -49,6 +73,18 @@ internal static class RequestRules
     {
         Require(request.Data.Count > 0 && request.Data.Keys.All(DataKeys.Contains), "No key, or an unknown one.");
         Require(request.Data.Values.All(text => text is { Length: <= LongestText } && !text.Contains('\0')), "A text has at most 32768 characters and no NUL.");
+        return request;
+    }
+
+    public static CouponRequest Checked(this CouponRequest request)
+    {
+        Require(IsLine(request.Code, CouponRequest.LongestCode) && IsLine(request.Attempt, CouponRequest.LongestAttempt), "These are no coupon code and attempt.");
+        return request;
+    }
+
+    public static ScriptRequest Checked(this ScriptRequest request)
+    {
+        Require(IsLine(request.Argument, LongestText), "A script's argument is one line.");
         return request;
     }
 

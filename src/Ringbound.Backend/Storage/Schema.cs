@@ -35,6 +35,30 @@ internal static class Schema
                 value TEXT NOT NULL,
                 PRIMARY KEY (account, name))
             """),
+        new("CREATE TABLE IF NOT EXISTS sessions (account BIGINT PRIMARY KEY REFERENCES accounts (id), session BIGINT NOT NULL)"),
+        new("""
+            CREATE TABLE IF NOT EXISTS login_failures (
+                window_number BIGINT NOT NULL,
+                place TEXT NOT NULL,
+                account BIGINT NOT NULL,
+                failures INTEGER NOT NULL,
+                PRIMARY KEY (window_number, place, account))
+            """),
+        new("""
+            CREATE TABLE IF NOT EXISTS coupon_grants (
+                account BIGINT PRIMARY KEY REFERENCES accounts (id),
+                code TEXT NOT NULL,
+                attempt TEXT NOT NULL,
+                currency TEXT NOT NULL,
+                amount INTEGER NOT NULL)
+            """),
+        new("""
+            CREATE TABLE IF NOT EXISTS registrations (
+                window_number BIGINT NOT NULL,
+                place TEXT NOT NULL,
+                registered INTEGER NOT NULL,
+                PRIMARY KEY (window_number, place))
+            """),
         new("CREATE TABLE IF NOT EXISTS token_key (id INTEGER PRIMARY KEY, xml TEXT NOT NULL)"),
     ];
 }

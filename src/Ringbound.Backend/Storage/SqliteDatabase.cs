@@ -15,11 +15,18 @@ public sealed class SqliteDatabase : Database
     readonly BlockingCollection<PendingWrite> queue = [];
     readonly Thread writer;
 
-    public SqliteDatabase(string file)
+    /// <param name="syncFolder">Syncs a folder, once a new file is in it. SQLite syncs its own journal's.</param>
+    public SqliteDatabase(string file, Action<string>? syncFolder = null)
     {
         // The file holds password hashes and the token key. SQLite gives its journal the same rights.
-        if (!OperatingSystem.IsWindows() && !File.Exists(file))
-            File.Open(file, new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite }).Dispose();
+        if (!File.Exists(file))
+        {
+            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            File.Open(file, options).Dispose();
+            (syncFolder ?? Folders.Sync)(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        }
         connectionString = new SqliteConnectionStringBuilder { DataSource = file }.ToString();
         writing = new SqliteConnection(connectionString);
         writing.Open();

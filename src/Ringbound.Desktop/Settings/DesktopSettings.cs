@@ -27,7 +27,8 @@ public sealed record DesktopSettings(string DataDir, Uri? Backend, Uri? TimeUrl,
           --time-url URL   ask this address for the time instead of the service
           --help           show this text
 
-        Further settings, given as --Name VALUE:
+        The names of the further settings, such as the web addresses, the support mail and the built-in coupon codes,
+        each given as --Name VALUE:
           {string.Join("\n  ", typeof(GameSettings).GetProperties().Select(property => property.Name))}
 
         Each can also be set in {FileName} in the data folder, or in the environment as {EnvironmentPrefix}Name

@@ -34,6 +34,22 @@ public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IB
 
     public string? AccountName => session?.Name;
 
+    /// <summary>Forgets the login first, so that no later call can log in again with it.</summary>
+    public Task LogOut() => calls.Write(async (_, deadline) =>
+    {
+        if (Interlocked.Exchange(ref session, null) is not { } player)
+            return true;
+        try
+        {
+            await transport.Send<WriteAnswer>(HttpMethod.Post, Routes.LogOut, body: null, player.Token, deadline);
+        }
+        catch (RefusalException refusal) when (refusal.Status == HttpStatusCode.Unauthorized)
+        {
+            // The token had run out already.
+        }
+        return true;
+    });
+
     public Task<IReadOnlyDictionary<string, int>> ReadStatistics() =>
         Read(HttpMethod.Get, Routes.Statistics, (StatisticsAnswer answer) => answer.Statistics);
 
@@ -57,8 +73,12 @@ public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IB
         FormattableString.Invariant($"{Under(Routes.Boards, statistic)}?start={start}&count={count}"),
         (BoardAnswer answer) => answer.IsPage(start, count) ? answer.Entries : throw Transport.Nonsense());
 
-    public Task<IReadOnlyList<string>> RunScript(string name) =>
-        Read(HttpMethod.Post, Under(Routes.Scripts, name), (ScriptAnswer answer) => answer.Lines);
+    public Task<IReadOnlyList<string>> RunScript(string name, string? argument = null) =>
+        Read(HttpMethod.Post, Under(Routes.Scripts, name), (ScriptAnswer answer) => answer.Lines, argument is null ? null : new ScriptRequest(argument));
+
+    // Queued like a write, because it marks the coupon used.
+    public Task<CouponAnswer> RedeemCoupon(string code, string attempt) =>
+        calls.Write((_, deadline) => SendAsPlayer<CouponAnswer>(HttpMethod.Post, Routes.Coupon, new CouponRequest(code, attempt), deadline));
 
     public Task<string> ReadTime() =>
         calls.AtOnce(async deadline => await transport.GetText(options.TimeUrl ?? await transport.Address(Routes.Time, deadline), deadline));
@@ -79,8 +99,8 @@ public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IB
         return answer.AccountId;
     });
 
-    Task<TResult> Read<TAnswer, TResult>(HttpMethod method, string route, Func<TAnswer, TResult> result) where TAnswer : IAnswer =>
-        calls.Read(async deadline => result(await SendAsPlayer<TAnswer>(method, route, body: null, deadline)));
+    Task<TResult> Read<TAnswer, TResult>(HttpMethod method, string route, Func<TAnswer, TResult> result, object? body = null) where TAnswer : IAnswer =>
+        calls.Read(async deadline => result(await SendAsPlayer<TAnswer>(method, route, body, deadline)));
 
     Task<WriteAnswer> Write(string route, Func<WriteOrder, object> request) =>
         calls.Write((number, deadline) => SendAsPlayer<WriteAnswer>(HttpMethod.Put, route, request(new WriteOrder(writer, number)), deadline));

@@ -39,7 +39,7 @@ internal sealed class Transport(Task<Uri> service, HttpMessageHandler? handler) 
         using var response = await Http.SendAsync(request, deadline);
         var json = await response.Content.ReadAsStreamAsync(deadline);
         if ((int)response.StatusCode is >= 400 and < 500)
-            throw new RefusalException(response.StatusCode, Parse<RefusalAnswer>(json).Reason);
+            throw new RefusalException(response.StatusCode, Parse<RefusalAnswer>(json).Reason) { RetryAfter = response.Headers.RetryAfter?.Delta };
         response.EnsureSuccessStatusCode();
         var answer = Parse<T>(json);
         return answer.MakesSense() ? answer : throw Nonsense();

@@ -33,7 +33,7 @@ public sealed record WriteAnswer(bool Written) : IAnswer
 public sealed record BoardAnswer(IReadOnlyList<BoardEntry> Entries) : IAnswer
 {
     public bool MakesSense() =>
-        Entries.All(entry => entry is not null && AccountRules.IsName(entry.DisplayName) && AccountRules.IsAccountId(entry.AccountId)
+        Entries.All(entry => entry is not null && AccountRules.IsEarlierName(entry.DisplayName) && AccountRules.IsAccountId(entry.AccountId)
             && (entry.Country is null || AccountRules.IsCountry(entry.Country)))
         && Entries.Zip(Entries.Skip(1)).All(pair => pair.First.Value >= pair.Second.Value);
 
@@ -43,6 +43,23 @@ public sealed record BoardAnswer(IReadOnlyList<BoardEntry> Entries) : IAnswer
 public sealed record ScriptAnswer(IReadOnlyList<string> Lines) : IAnswer
 {
     public bool MakesSense() => Lines.All(line => line is not null);
+}
+
+/// <param name="Outcome">One of <see cref="Paid"/>, <see cref="Used"/> and <see cref="Wrong"/>.</param>
+/// <param name="Currency">What a paid coupon pays in: <see cref="Gems"/> or <see cref="Tickets"/>.</param>
+/// <param name="Amount">How much; 0 for a reward that pays nothing.</param>
+public sealed record CouponAnswer(string Outcome, string Currency, int Amount) : IAnswer
+{
+    public const string Paid = "paid";
+    public const string Used = "used";
+    public const string Wrong = "wrong";
+    public const string Gems = "gem";
+    public const string Tickets = "fightTicket";
+
+    public static readonly CouponAnswer WasUsed = new(Used, Gems, 0);
+    public static readonly CouponAnswer IsWrong = new(Wrong, Gems, 0);
+
+    public bool MakesSense() => Outcome is Paid or Used or Wrong && Currency is Gems or Tickets && Amount >= 0;
 }
 
 /// <summary>The body of a 4xx answer.</summary>

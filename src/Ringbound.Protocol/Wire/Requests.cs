@@ -12,4 +12,13 @@ public sealed record WriteUserDataRequest(IReadOnlyDictionary<string, string> Da
 /// <summary>Lets the service drop a write that timed out, yet turns up after a later one of the same running game.</summary>
 /// <param name="Writer">A random number that stands for one running game.</param>
 /// <param name="Number">Counts that game's writes.</param>
+public sealed record ScriptRequest(string Argument);
+
+/// <param name="Attempt">A random text that the game keeps until it has an answer, and sends again with a retry.</param>
+public sealed record CouponRequest(string Code, string Attempt)
+{
+    public const int LongestCode = 32;
+    public const int LongestAttempt = 64;
+}
+
 public sealed record WriteOrder(long Writer, long Number);

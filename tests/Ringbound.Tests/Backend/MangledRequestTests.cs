@@ -19,10 +19,11 @@ public sealed class MangledRequestTests : ServiceTestBase
         ("POST", "register", """{"email":"Ali@here","password":"short","userName":"1","displayName":"Ali","country":"KR"}"""),
         ("POST", "login", """{"email":"Nobody@here","password":"secret"}"""),
         ("PUT", "statistics", $$"""{"statistics":[{"name":"Gem","value":5},{"name":"FightPoint","value":6}],{{Order}}}"""),
-        ("PUT", "data", $$"""{"data":{"Coupon":"a longer code","MatchData":"1/2/3/4/5"},"isPublic":true,{{Order}}}"""),
+        ("PUT", "data", $$"""{"data":{"OnlineWin":"a longer text","MatchData":"1/2/3/4/5"},"isPublic":true,{{Order}}}"""),
         ("GET", "data/1", ""),
         ("GET", "boards/FightPoint?start=0&count=100", ""),
-        ("POST", "scripts/coupon", ""),
+        ("POST", "scripts/cheating", """{"argument":"a device"}"""),
+        ("POST", "coupon", """{"code":"spring","attempt":"1"}"""),
     ];
 
     readonly Random random = new(3);

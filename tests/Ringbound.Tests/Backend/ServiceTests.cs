@@ -14,20 +14,23 @@ public sealed class ServiceTests : ServiceTestBase
         var (client, _) = await service.NewAccount("Reader");
         var file = Path.Combine(service.Options.DataDir, "service.json");
         Assert.Equal([GameServices.Version, "", "", ""], await RunAll());
+        Assert.Empty(await client.RunScript("cheating"));
 
         File.WriteAllText(file, """
             { "AcceptedVersions": ["2.0", "2.1"], "BannedDevices": ["abc"], "CouponCode": "봄", "CouponReward": 250, "DoubleEvent": 3 }
             """);
-        Assert.Equal(["2.0|2.1", "abc", "봄|250", "3"], await RunAll());
+        Assert.Equal(["2.0|2.1", "abc", "", "3"], await RunAll());
 
         foreach (var broken in new[] { """{ "Mainte""", """{ "BannedDevices": null }""", """{ "BanedDevices": [] }""" })
         {
             File.WriteAllText(file, broken);
-            Assert.Equal(["2.0|2.1", "abc", "봄|250", "3"], await RunAll());
+            Assert.Equal(["2.0|2.1", "abc", "", "3"], await RunAll());
         }
 
-        async Task<IEnumerable<string>> RunAll() =>
-            (await Task.WhenAll(new[] { "versionCheck", "cheating", "coupon", "x2Event" }.Select(client.RunScript))).Select(lines => string.Join('|', lines));
+        // The banned devices are told only to the device that asks.
+        async Task<IEnumerable<string>> RunAll() => (await Task.WhenAll(
+            client.RunScript("versionCheck"), client.RunScript("cheating", "abc"), client.RunScript("cheating", "abd"), client.RunScript("x2Event")))
+            .Select(lines => string.Join('|', lines));
     }
 
     [Fact]
@@ -42,8 +45,9 @@ public sealed class ServiceTests : ServiceTestBase
             service.NewClient().Register("Ali@here", "12345", "1", "Ali"),
             service.NewClient().Register("Joe@here", "123456", "1", "Ali"),
             client.WriteStatistics(new("Gem", 1), new("Unknown", 1)),
-            client.WriteUserData(new Dictionary<string, string> { ["Coupon"] = "", ["BoxerData"] = new('1', 32769) }),
-            client.WriteUserData(Data("Coupon", "a\0b")),
+            client.WriteUserData(new Dictionary<string, string> { ["OnlineWin"] = "", ["BoxerData"] = new('1', 32769) }),
+            client.WriteUserData(Data("OnlineWin", "a\0b")),
+            client.WriteUserData(Data("Coupon", "spring")),
             client.ReadLeaderboard("FightPoint", -1, 100),
             client.ReadLeaderboard("FightPoint", 0, 101),
             client.ReadUserData("1 OR 1"),
@@ -96,7 +100,9 @@ public sealed class ServiceTests : ServiceTestBase
     [Fact]
     public async Task A_burst_of_guesses_gets_ten_answers_and_shuts_only_that_account()
     {
-        var service = Start();
+        // Within one minute of the clock, by which the failures are counted.
+        var now = DateTimeOffset.UtcNow;
+        var service = Own(new TestService(options => options with { Clock = new SetClock { Now = now.AddSeconds(30 - now.Second) } }));
         await service.NewAccount("Target");
         var (bystander, id) = await service.NewAccount("Bystander");
 

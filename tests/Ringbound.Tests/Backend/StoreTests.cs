@@ -48,11 +48,11 @@ public sealed class StoreTests : ServiceTestBase
     {
         var (client, _) = await Start(database).NewAccount("Cheat");
         await client.WriteStatistics(new("LoginNum", 1), new("LeaderboardNum", 1));
-        await client.WriteStatistics(new("LoginNum", 2), new("LeaderboardNum", 2), new("PaySum", 2));
+        await client.WriteStatistics(new("LeaderboardNum", 2), new("PaySum", 2));
 
-        await client.WriteStatistics(new("LoginNum", 3), new("LoginNum", 1), new("LeaderboardNum", 1), new("PaySum", 7), new("PaySum", 0));
+        await client.WriteStatistics(new("LoginNum", 1), new("LeaderboardNum", 1), new("PaySum", 7), new("PaySum", 0));
 
-        Assert.Equal(new Dictionary<string, int> { ["LoginNum"] = 2, ["LeaderboardNum"] = 2, ["PaySum"] = 0 }, await client.ReadStatistics());
+        Assert.Equal(new Dictionary<string, int> { ["LoginNum"] = 1, ["LeaderboardNum"] = 2, ["PaySum"] = 0 }, await client.ReadStatistics());
     }
 
     [Theory, OnSqlite, OnPostgres]
@@ -108,6 +108,26 @@ public sealed class StoreTests : ServiceTestBase
         static Statement Insert(int? n) => new("INSERT INTO numbers VALUES (@p0)", n);
     }
 
+    [Fact]
+    public void A_new_data_folder_and_database_are_synced_into_their_folders_before_use()
+    {
+        var parent = Path.GetFullPath(Own(new TempFolder()).Path);
+        var (folder, synced) = (Path.Combine(parent, "data"), new List<string>());
+
+        Folders.Create(folder, synced.Add);
+        Folders.Create(folder, synced.Add);
+        using (new SqliteDatabase(Path.Combine(folder, "service.db"), synced.Add))
+        {
+        }
+        using (new SqliteDatabase(Path.Combine(folder, "service.db"), synced.Add))
+        {
+        }
+
+        Assert.Equal([parent, folder], synced);
+        Folders.Sync(folder);
+        Assert.Throws<IOException>(() => Folders.Sync(Path.Combine(folder, "missing")));
+    }
+
     [Theory, OnSqlite, OnPostgres]
     public async Task Instances_that_start_together_share_data_and_tokens(DatabaseKind database)
     {
@@ -126,9 +146,9 @@ public sealed class StoreTests : ServiceTestBase
         using var client = new BackendClient(first.Address, new ClientOptions { Handler = balancer });
 
         var id = await client.Register("Roamer@here", "secret", "1", "Roamer");
-        await client.WriteUserData(Data("Coupon", "spring"));
+        await client.WriteUserData(Data("OnlineWin", "spring"));
 
-        Assert.Equal(Data("Coupon", "spring"), await client.ReadUserData(id));
+        Assert.Equal(Data("OnlineWin", "spring"), await client.ReadUserData(id));
         Assert.DoesNotContain("/login", balancer.Paths);
     }
 }

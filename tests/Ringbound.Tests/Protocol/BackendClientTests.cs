@@ -22,6 +22,9 @@ public sealed class BackendClientTests
     [InlineData("statistics", """{"statistics":{"Gem":1.5}}""")]
     [InlineData("data", """{"data":{"BoxerData":null}}""")]
     [InlineData("script", """{"lines":[null]}""")]
+    [InlineData("coupon", """{"outcome":"paid","currency":"gold","amount":5}""")]
+    [InlineData("coupon", """{"outcome":"paid","currency":"gem","amount":-5}""")]
+    [InlineData("coupon", """{"outcome":"maybe","currency":"gem","amount":5}""")]
     [InlineData("board", """{"entries":[null]}""")]
     [InlineData("board", """{"entries":[{"position":4,"displayName":"Ali","value":1,"accountId":"1","country":"KR"}]}""")]
     [InlineData("board", """{"entries":[{"position":5,"displayName":"A\nli","value":1,"accountId":"1","country":"KR"}]}""")]
@@ -35,7 +38,8 @@ public sealed class BackendClientTests
             "login" => client.LogIn("Ali@here", "secret"),
             "statistics" => client.ReadStatistics(),
             "data" => client.ReadUserData("1"),
-            "script" => client.RunScript("coupon"),
+            "script" => client.RunScript("versionCheck"),
+            "coupon" => client.RedeemCoupon("SPRING", "1"),
             _ => client.ReadLeaderboard("FightPoint", 5, 1),
         };
 

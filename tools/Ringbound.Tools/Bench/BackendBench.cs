@@ -17,9 +17,11 @@ internal static class BackendBench
 
     public static async Task Run()
     {
-        using var service = new TestService();
-        var clients = (await Task.WhenAll(Enumerable.Range(0, Clients).Select(i => service.NewAccount($"Saver{i}")))).Select(account => account.Client).ToList();
+        using var service = new TestService(options => options with { RegistrationsPerHour = Clients });
+        var accounts = await Task.WhenAll(Enumerable.Range(0, Clients).Select(i => service.NewAccount($"Saver{i}")));
+        var clients = accounts.Select(account => account.Client).ToList();
         Figures.Print("save_ratio", await SaveRatio(service, clients));
+        Figures.Print("saves_lost_or_reordered", await LostOrReordered(accounts));
         Figures.Print("board_page_ms", await LastPageMilliseconds(service, clients[0]));
     }
 
@@ -45,6 +47,30 @@ internal static class BackendBench
             return count;
         }));
         return saves.Sum() / clock.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>Every client saves without waiting for its answers, for a minute; each must then hold its last save.</summary>
+    /// <returns>How many clients hold anything else.</returns>
+    static async Task<int> LostOrReordered((BackendClient Client, string Id)[] accounts)
+    {
+        var clock = Stopwatch.StartNew();
+        var last = await Task.WhenAll(accounts.Select(async account =>
+        {
+            var (writes, number) = (new List<Task>(), 0);
+            for (; clock.Elapsed < TimeSpan.FromMinutes(1); number++)
+            {
+                writes.Add(account.Client.WriteUserData(new Dictionary<string, string> { ["BoxerData"] = $"{number}/{SaveText}" }));
+                if (writes.Count == 8)
+                {
+                    await Task.WhenAll(writes);
+                    writes.Clear();
+                }
+            }
+            await Task.WhenAll(writes);
+            return $"{number - 1}/{SaveText}";
+        }));
+        var stored = await Task.WhenAll(accounts.Select(async account => (await account.Client.ReadUserData(account.Id))["BoxerData"]));
+        return stored.Zip(last).Count(pair => pair.First != pair.Second);
     }
 
     static double BareWritesPerSecond(string file)

@@ -54,6 +54,14 @@ public static class OnlineShots
             game.Press("menu Option");
             game.Press("option Coupon");
         }),
+        Shot.InGym("online-coupon-wrong", store => store[Stored.playerRank] = 5, game =>
+        {
+            game.Press("menu Option");
+            game.Press("option Coupon");
+            game.Type("coupon code", "spring");
+            game.PressKey(Key.Enter);
+            game.Settle();
+        }),
         .. Shot.ForEachBoxer("online-saved-boxer", game =>
         {
             foreach (var button in (string[])["menu Option", "option Save", "option Load"])

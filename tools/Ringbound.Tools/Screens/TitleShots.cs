@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Ringbound.Tools;
 
 public static class TitleShots
@@ -9,6 +11,8 @@ public static class TitleShots
         AtTitle("title-policy", _ => { }, game => ((TitleScene)game.Scene).titleManager.PrivatePolicyPanel.Shown = true),
         AtTitle("title-register", _ => { }, game => game.Touch()),
         AtTitle("title-login-failed", device => Fake(device).Fails = true, game => LogIn(game, new string('뷁', AccountRules.LongestName))),
+        AtTitle("title-login-held-back", device => Fake(device).Refusal = new(HttpStatusCode.TooManyRequests, "") { RetryAfter = TimeSpan.FromSeconds(42) },
+            game => LogIn(game, "Rookie")),
         AtTitle("title-maintenance", device => Fake(device).Scripts["versionCheck"] = ["checking"], game => LogIn(game, "Rookie")),
         AtTitle("title-update", device => Fake(device).Scripts["versionCheck"] = [], game => LogIn(game, "Rookie")),
     ];

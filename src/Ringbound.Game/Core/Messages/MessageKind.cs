@@ -114,4 +114,6 @@ public enum MessageKind
     CyborgOnly = 110,
     DeviceFull = 111,
     DeviceSaving = 112,
+    TooManyLogins = 113,
+    CouponWrong = 114,
 }

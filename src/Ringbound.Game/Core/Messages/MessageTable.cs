@@ -122,5 +122,7 @@ public static class MessageTable
         [CyborgOnly] = new(new("사이보그 개조 후 이용가능", "Available after being a cyborg."), btnNo01Efx),
         [DeviceFull] = new(new("기기에 저장할 수 없습니다. 저장 공간을 확보해 주세요.", "Cannot save on this device. Please free up some space."), btnNo01Efx),
         [DeviceSaving] = new(new("기기에 다시 저장됩니다.", "Saving on this device again."), purchaseItem),
+        [CouponWrong] = new(new("유효하지 않은 쿠폰입니다.", "This coupon is not valid."), btnNo01Efx),
+        [TooManyLogins] = new(new("로그인 실패가 너무 많습니다.\n{0}초 후에 다시 시도하세요.", "Too many failed logins.\nTry again in {0} seconds."), btnNo01Efx),
     };
 }

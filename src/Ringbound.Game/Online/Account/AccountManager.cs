@@ -36,6 +36,18 @@ public sealed class AccountManager : GameComponent
 
     public void OnLoginFailure() => BackToPanel(MessageKind.LoginFailed);
 
+    /// <summary>A player who is kept out for a while is told how long.</summary>
+    void OnLoginFailure(Exception? error)
+    {
+        if (error is RefusalException { Status: HttpStatusCode.TooManyRequests, RetryAfter: { } wait })
+        {
+            messageManager.MessageOn(MessageKind.TooManyLogins, (int)Math.Ceiling(wait.TotalSeconds));
+            RegisterPanel.Open();
+        }
+        else
+            OnLoginFailure();
+    }
+
     public void BackToPanel(MessageKind reason)
     {
         messageManager.MessageOn(reason);
@@ -65,7 +77,8 @@ public sealed class AccountManager : GameComponent
         submit = LoginBtn;
         RegisterPanel.Shown = false;
         title.titleManager.TouchText = AccountTexts.LoggingIn;
-        inbox.Await(backend.LogIn(Email(login), login.Password), id => OnLoginSuccess(id, login), OnLoginFailure);
+        var request = backend.LogIn(Email(login), login.Password);
+        inbox.Await(request, id => OnLoginSuccess(id, login), () => OnLoginFailure(request.Exception?.InnerException));
     }
 
     void OnLoginSuccess(string accountId, Login login)

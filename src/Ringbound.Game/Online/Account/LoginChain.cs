@@ -17,7 +17,8 @@ internal sealed class LoginChain(TitleScene title, AccountManager account) : Gam
             CheatUserCheck();
     });
 
-    void CheatUserCheck() => Then(backend.RunScript("cheating"), bannedDevices =>
+    // The service answers only about the device that asks.
+    void CheatUserCheck() => Then(backend.RunScript("cheating", device.Identifier), bannedDevices =>
     {
         if (bannedDevices.Contains(device.Identifier))
         {

@@ -47,10 +47,14 @@ public sealed class Coupons(MainScene game) : MainComponent(game)
         messageManager.MessageOn(MessageKind.CouponApplied);
     }
 
-    public void CuponNo()
+    /// <param name="reason">Shown with its own sound; without one, only the refusal sound plays.</param>
+    public void CuponNo(MessageKind? reason = null)
     {
         Dialog.Code = "";
-        audioManager.PlayEfx(Sounds.btnNo01Efx);
+        if (reason is { } message)
+            messageManager.MessageOn(message);
+        else
+            audioManager.PlayEfx(Sounds.btnNo01Efx);
     }
 
     void GrantGems() => RedeemIf(store[Stored.cuponApply01] == 0, () =>

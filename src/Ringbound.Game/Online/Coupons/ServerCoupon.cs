@@ -1,66 +1,72 @@
-using System.Globalization;
-
 namespace Ringbound.Game.Online;
 
-/// <summary>The one coupon that the back-end offers at a time. An account remembers the last that it redeemed.</summary>
+/// <summary>The one coupon that the back-end offers at a time. The service judges the code, marks it used and draws the reward.</summary>
 public sealed class ServerCoupon(MainScene game) : MainComponent(game)
 {
-    const string RedeemedKey = "Coupon";
+    // An attempt of 32 digits, a space and a code of at most 32 characters.
+    static readonly StoredText UnansweredKey = new("couponAttempt", Longest: 65);
 
-    /// <summary>Set from asking whether the code was used until it is marked as used, so that two checks cannot both pay.</summary>
+    /// <summary>Set while a redemption is under way, so that two cannot both pay.</summary>
     bool isRedeeming;
+
+    /// <summary>
+    /// The redemption that has had no answer yet. A retry of the same code sends it again, and the service answers the grant
+    /// that it made the first time, so a lost answer is paid once. It is stored, to outlive a quit, and is cleared in the same
+    /// step as the reward is paid, so both reach the disk together.
+    /// </summary>
+    (string Code, string Attempt)? unanswered
+    {
+        get => store[UnansweredKey].Split(' ', 2) is [{ Length: > 0 } attempt, var code] ? (code, attempt) : null;
+        set => store[UnansweredKey] = value is var (code, attempt) ? $"{attempt} {code}" : "";
+    }
 
     Coupons Coupons => backendManager.Coupons;
 
-    public void Check() => inbox.Await(backend.RunScript("coupon"), CuponApplyServerBtn);
-
-    /// <summary>What a reward number pays, from the least to the most.</summary>
-    static (StoredInt Currency, int Least, int Most) RewardOf(int number) => number switch
+    public void Check()
     {
-        1 => (Stored.gem, 10, 100),
-        2 => (Stored.gem, 100, 1000),
-        3 => (Stored.fightTicket, 1, 10),
-        4 => (Stored.fightTicket, 10, 50),
-        5 => (Stored.fightTicket, 1, 100),
-        >= 10 => (Stored.gem, number, number),
-        _ => (Stored.gem, 0, 0),
-    };
-
-    void CuponApplyServerBtn(IReadOnlyList<string> lines)
-    {
-        if (lines is not [{ Length: > 0 } couponCode, var rewardText, ..] || !int.TryParse(rewardText, CultureInfo.InvariantCulture, out var couponReward))
-            Coupons.CuponNo();
-        else if (dataCtrl.playerRank < Leaderboards.LowestSlot)
+        var code = panelManager.CuponPanel.Code;
+        if (dataCtrl.playerRank < Leaderboards.LowestSlot)
             messageManager.MessageOn(MessageKind.BoardLocked);
-        else if (couponCode != panelManager.CuponPanel.Code)
-            Coupons.CuponNo();
+        else if (code.Length == 0)
+            Coupons.CuponNo(MessageKind.CouponWrong);
         else if (!isRedeeming)
-            UsedCouponCheck(couponCode, couponReward);
+            Redeem(code);
     }
 
-    void UsedCouponCheck(string couponCode, int couponReward)
+    void Redeem(string code)
     {
-        isRedeeming = true;
-        inbox.Await(backend.ReadUserData(store[Stored.UserID]), data =>
+        var attempt = unanswered is { } last && last.Code == code ? last.Attempt : Guid.NewGuid().ToString("N");
+        (unanswered, isRedeeming) = ((code, attempt), true);
+        inbox.Await(backend.RedeemCoupon(code, attempt), Answered, Failed);
+    }
+
+    // The input keeps the code, so that OK tries again.
+    void Failed()
+    {
+        isRedeeming = false;
+        messageManager.MessageOn(MessageKind.CheckConnection);
+    }
+
+    void Answered(CouponAnswer answer)
+    {
+        if (answer.Outcome is not (CouponAnswer.Paid or CouponAnswer.Used or CouponAnswer.Wrong))
         {
-            if (data.GetValueOrDefault(RedeemedKey) != couponCode)
-            {
-                inbox.Await(backend.WriteUserData(new Dictionary<string, string> { [RedeemedKey] = couponCode }), () => CuponRward(couponReward), Release);
-                return;
-            }
-            Release();
-            messageManager.MessageOn(MessageKind.CouponUsed);
-            Coupons.CuponNo();
-        }, Release);
+            Failed();
+            return;
+        }
+        (unanswered, isRedeeming) = (null, false);
+        switch (answer.Outcome)
+        {
+            case CouponAnswer.Paid:
+                store.Add(answer.Currency == CouponAnswer.Tickets ? Stored.fightTicket : Stored.gem, answer.Amount);
+                Coupons.CuponOK();
+                break;
+            case CouponAnswer.Used:
+                Coupons.CuponNo(MessageKind.CouponUsed);
+                break;
+            default:
+                Coupons.CuponNo(MessageKind.CouponWrong);
+                break;
+        }
     }
-
-    void CuponRward(int couponReward)
-    {
-        Release();
-        var (currency, least, most) = RewardOf(couponReward);
-        store.Add(currency, least == most ? least : random.Next(least, most + 1));
-        Coupons.CuponOK();
-    }
-
-    void Release() => isRedeeming = false;
 }

@@ -36,14 +36,32 @@ public class CouponTests
     [InlineData("SPRING 250", "SPRING", 5, 250, MessageKind.CouponApplied)]
     [InlineData("SPRING 7", "SPRING", 5, 0, MessageKind.CouponApplied)]
     [InlineData("SPRING 250", "SPRING", 4, 0, MessageKind.BoardLocked)]
-    [InlineData("SPRING 250", "spring", 5, 0, null)]
-    [InlineData("", "anything", 5, 0, null)]
+    [InlineData("SPRING 250", "spring", 5, 0, MessageKind.CouponWrong)]
+    [InlineData("", "anything", 5, 0, MessageKind.CouponWrong)]
     public void A_server_coupon_pays_its_reward_or_is_refused(string offered, string typed, int slot, int gems, MessageKind? message)
     {
         cloud.Scripts["coupon"] = offered.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var game = Open(store => store[Stored.playerRank] = slot);
         Redeem(game, typed, wait: 0.2f);
         Assert.Equal((gems, message, gems == 0 && message != MessageKind.CouponApplied), (game.Data.gem, game.Message, game.PlayedSounds[^1] == Sounds.btnNo01Efx));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "SPRING", "This coupon is not valid.")]
+    [InlineData(Language.Korean, "SPRING", "유효하지 않은 쿠폰입니다.")]
+    [InlineData(Language.English, "", "This coupon is not valid.")]
+    [InlineData(Language.English, "Fails", "Check your internet connection.")]
+    [InlineData(Language.Korean, "Fails", "인터넷 연결을 확인하세요.")]
+    public void A_wrong_code_or_a_failed_request_says_so(Language language, string offered, string text)
+    {
+        cloud.Scripts["coupon"] = [offered, "250"];
+        cloud.Fails = offered == "Fails";
+        var game = Open(store => store[Stored.playerRank] = 5, language);
+        game.Type("coupon code", "spring");
+        game.Press(CommonTexts.Ok.In(language));
+        game.Settle();
+        Assert.Contains(text, game.Texts);
+        Assert.Equal((0, cloud.Fails ? "spring" : ""), (game.Data.gem, game.Main.panelManager.CuponPanel.Code));
     }
 
     [Fact]
@@ -71,11 +89,11 @@ public class CouponTests
         game.Wait(wait);
     }
 
-    HeadlessGame Open(Action<LocalStore> prepare)
+    HeadlessGame Open(Action<LocalStore> prepare, Language language = Language.English)
     {
-        var game = new HeadlessDevice { Backend = cloud }.StartInGym(prepare);
-        game.Press("OPTION");
-        game.Press("Coupon");
+        var game = new HeadlessDevice { Backend = cloud, Language = language }.StartInGym(prepare);
+        game.Press("menu Option");
+        game.Press(OptionTexts.Coupon.In(language));
         return game;
     }
 }

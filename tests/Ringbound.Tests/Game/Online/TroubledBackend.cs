@@ -39,6 +39,8 @@ sealed class TroubledBackend(FakeBackend sound, Trouble trouble) : IBackend
 
     public string? AccountName => sound.AccountName;
 
+    public Task LogOut() => Write(sound.LogOut);
+
     public Task<IReadOnlyDictionary<string, int>> ReadStatistics() =>
         Answer(sound.ReadStatistics, statistics => statistics.ToDictionary(pair => pair.Key, _ => int.MinValue));
 
@@ -53,7 +55,10 @@ sealed class TroubledBackend(FakeBackend sound, Trouble trouble) : IBackend
         () => sound.ReadLeaderboard(statistic, start, count),
         rows => [.. rows.Select(row => row with { Value = row.Position == 0 ? int.MaxValue : int.MinValue + 1, Country = "ZZ" })]);
 
-    public Task<IReadOnlyList<string>> RunScript(string name) => Answer(() => sound.RunScript(name), _ => [Junk, Junk]);
+    public Task<IReadOnlyList<string>> RunScript(string name, string? argument = null) => Answer(() => sound.RunScript(name, argument), _ => [Junk, Junk]);
+
+    public Task<CouponAnswer> RedeemCoupon(string code, string attempt) =>
+        Answer(() => sound.RedeemCoupon(code, attempt), _ => new CouponAnswer(Junk, Junk, int.MinValue));
 
     public Task<string> ReadTime() => Answer(sound.ReadTime, _ => Junk);
 
