@@ -176,7 +176,8 @@ public sealed class AccountManager : GameComponent
         device.Credentials.Password = login.Password;
     }
 
-    Login Entered() => new(RegisterPanel.NickNameInput.Value, RegisterPanel.PasswordInput.Value);
+    // Outer spaces are invisible on a board, so the service refuses them; a player who typed them meant the name without.
+    Login Entered() => new(RegisterPanel.NickNameInput.Value.Trim(), RegisterPanel.PasswordInput.Value);
 
     string Email(Login login) => $"{login.Name}@{settings.LoginMailDomain}";
 

@@ -63,6 +63,18 @@ public sealed class LoginTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Spaces_typed_around_a_name_are_left_out_of_the_account()
+    {
+        var game = service.NewDevice().StartAtTitle();
+        game.Touch();
+
+        game.SubmitAccount("register", "  Rookie ");
+        game.WaitUntil(() => game.Scene is MainScene);
+
+        Assert.Equal(("Rookie", "Rookie"), (game.Data.playerName, game.Store[Stored.UserNickName]));
+    }
+
     [Theory]
     [InlineData("register")]
     [InlineData("log in")]
