@@ -21,7 +21,8 @@ internal sealed unsafe class InputReader
     };
 
     readonly GameWindow window;
-    Rect? typingArea;
+    (Rect Area, float Caret)? typing;
+    int compositionsCut;
 
     public InputReader(GameWindow window, Action<InputEvent> post)
     {
@@ -29,22 +30,30 @@ internal sealed unsafe class InputReader
         window.OnEvent = input => Translate(input, window.Viewport, post);
     }
 
-    /// <summary>Call after each step: the input method works only while a field has the focus, and stands by it.</summary>
+    /// <summary>Call after each step: the input method works only while a field has the focus, and stands by its caret.</summary>
     public void FollowTyping(InputRouter router)
     {
-        var area = router.Focused?.ScreenBounds.Transform(window.Viewport.ToWindow);
-        if (area == typingArea)
+        var viewport = window.Viewport;
+        var now = router.Focused is { } field ? (field.ScreenBounds.Transform(viewport.ToWindow), field.CaretX * viewport.Scale) : default((Rect, float)?);
+        if (router.CompositionsCut != compositionsCut && typing is not null)
+        {
+            // The field has taken the syllable; left alone, the input method would go on composing it.
+            SDL_StopTextInput(window.Handle);
+            typing = null;
+        }
+        compositionsCut = router.CompositionsCut;
+        if (now == typing)
             return;
-        if (area is not { } shown)
+        if (now is not var (area, caret))
             SDL_StopTextInput(window.Handle);
         else
         {
-            var rect = new SDL_Rect { x = (int)shown.X, y = (int)shown.Y, w = (int)shown.Width, h = (int)shown.Height };
-            SDL_SetTextInputArea(window.Handle, &rect, 0);
-            if (typingArea is null)
+            var rect = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
+            SDL_SetTextInputArea(window.Handle, &rect, (int)caret);
+            if (typing is null)
                 SDL_StartTextInput(window.Handle);
         }
-        typingArea = area;
+        typing = now;
     }
 
     /// <summary>Posts what one event means to the game.</summary>
@@ -69,6 +78,9 @@ internal sealed unsafe class InputReader
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 post(new InputEvent.Typed(input.text.GetText() ?? ""));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                post(new InputEvent.Editing(input.edit.GetText() ?? ""));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 post(new InputEvent.FocusLost());
