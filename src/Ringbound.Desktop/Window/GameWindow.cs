@@ -30,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_ID, "Ringbound");
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_RENDER_DRIVER, "opengl,software");
+        TypingLocale.Settle();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowException("there is no display to open its window on.");
         window = SDL_CreateWindow("Ringbound", (int)Screen.Width, (int)Screen.Height,

@@ -17,6 +17,9 @@ public sealed class InputRouter(Node root)
     /// <summary>While set, the scene takes no input at all.</summary>
     public bool IsLocked { get; set; }
 
+    // Once the host resets the input method, it may still commit what a field finished itself, a few frames later.
+    const int LateFrames = 30;
+
     // What a field finished itself, and the dispatch until which the input method's own late commit of it is not typed again.
     string lateCommit = "";
     long lateUntil = -1;
@@ -100,6 +103,9 @@ public sealed class InputRouter(Node root)
                 Focused?.Insert(typed.Text);
                 break;
             case InputEvent.Editing editing:
+                // A new syllable: whatever comes now is the player's own.
+                if (editing.Text.Length > 0)
+                    lateUntil = -1;
                 Focused?.Compose(editing.Text);
                 break;
         }
@@ -149,7 +155,7 @@ public sealed class InputRouter(Node root)
     {
         if (focused?.FinishComposition() is not { Length: > 0 } finished)
             return;
-        (lateCommit, lateUntil) = (finished, dispatches + 1);
+        (lateCommit, lateUntil) = (finished, dispatches + LateFrames);
         CompositionsCut++;
     }
 

@@ -118,8 +118,9 @@ public class InputField : Image
     protected override void Update()
     {
         text.At(Padding, 0, Size.X - 2 * Padding, Size.Y);
-        text.Value = value.Length > 0 ? Displayed : Placeholder;
-        text.Alpha = value.Length > 0 ? 1 : 0.45f;
+        var isEmpty = WithComposition.Length == 0;
+        text.Value = isEmpty ? Placeholder : Displayed;
+        text.Alpha = isEmpty ? 0.45f : 1;
         caretBar.Shown = Scene?.Input.Focused == this && framesSinceEdit++ / BlinkFrames % 2 == 0;
         caretBar.At(CaretX + CaretGap - 1, Size.Y * 0.22f, 2, Size.Y * 0.56f);
         underline.Shown = Composition.Length > 0;

@@ -39,10 +39,13 @@ public class CompositionTests
         player.Compose("마");
         Assert.Contains("가다라마나", player.Texts);
 
-        player.Type("password", "ab");
+        player.Press(password);
         player.Compose("비");
-        Assert.Contains("•••", player.Texts);
-        Assert.Equal("ab", password.Value);
+        Assert.Contains("•", player.Texts);
+        player.Post(new Typed("비"), new Typed("ab"));
+        player.Compose("밀");
+        Assert.Contains("••••", player.Texts);
+        Assert.Equal("비ab", password.Value);
     }
 
     [Fact]
@@ -55,7 +58,7 @@ public class CompositionTests
         Assert.Contains("가나", player.Texts);
     }
 
-    // Each way of leaving a syllable unfinished; the input method's own commit may follow a frame later.
+    // Each way of leaving a syllable unfinished; the input method's own commit may follow some frames later.
     [Theory]
     [InlineData("Enter")]
     [InlineData("Tab")]
@@ -88,6 +91,7 @@ public class CompositionTests
                 panel.Shown = true;
                 break;
         }
+        player.Step(3);
         player.Post(new Typed("다"));
 
         Assert.Equal(("가나다", ""), (name.Value, password.Value));
@@ -97,7 +101,7 @@ public class CompositionTests
     }
 
     [Fact]
-    public void A_commit_before_Enter_is_typed_once_and_a_later_one_is_typed_again()
+    public void A_commit_before_Enter_is_typed_once_and_the_same_syllable_composed_anew_is_typed_again()
     {
         player.Compose("다");
         player.Post(new Typed("다"), new KeyPressed(Key.Enter));
@@ -106,8 +110,8 @@ public class CompositionTests
         player.Type("name", "가");
         player.Compose("나");
         player.Click(Elsewhere);
-        player.Step();
         player.Click(name.ScreenBounds.Center);
+        player.Compose("나");
         player.Post(new Typed("나"));
         Assert.Equal("가나나", name.Value);
     }
