@@ -6,6 +6,7 @@ internal static class Program
 {
     static int Main(string[] args)
     {
+        Sdl.StartNoSessionBus();
         if (args.Intersect(["--help", "-h"]).Any())
         {
             Console.WriteLine(DesktopSettings.Help);

@@ -6,16 +6,21 @@ using static SDL.SDL3;
 namespace Ringbound.Desktop;
 
 /// <summary>Draws a frame's quads from textures baked at the size they are shown at.</summary>
-internal sealed unsafe class Renderer(SDL_Renderer* handle) : IDisposable
+internal sealed unsafe class Renderer : IDisposable
 {
-    readonly TextureCache textures = new(handle);
+    readonly TextureCache textures = new();
+    SDL_Renderer* handle;
 
     // Quads in a row that share a texture and a clip go in one call.
     readonly List<SDL_Vertex> vertices = [];
     readonly List<int> indices = [];
     SDL_Texture* batched;
 
-    public SDL_Renderer* Handle => handle;
+    public SDL_Renderer* Handle
+    {
+        get => handle;
+        set => textures.Renderer = handle = value;
+    }
 
     public bool IsBaking => textures.IsBaking;
 
@@ -29,8 +34,7 @@ internal sealed unsafe class Renderer(SDL_Renderer* handle) : IDisposable
         var density = (float)width / Math.Max(1, windowWidth);
         var pixelsPerUnit = viewport.Scale * density;
         var toPixels = viewport.ToWindow * Matrix3x2.CreateScale(density);
-        foreach (var quad in quads)
-            textures.Request(KeyOf(quad, pixelsPerUnit));
+        Request(quads, pixelsPerUnit);
         textures.Collect(patience - Stopwatch.GetElapsedTime(start));
 
         SDL_SetRenderClipRect(handle, null);
@@ -50,6 +54,13 @@ internal sealed unsafe class Renderer(SDL_Renderer* handle) : IDisposable
         }
         Flush();
         textures.Trim(width, height);
+    }
+
+    /// <summary>Starts baking what the quads need at this scale.</summary>
+    public void Request(List<Quad> quads, float pixelsPerUnit)
+    {
+        foreach (var quad in quads)
+            textures.Request(KeyOf(quad, pixelsPerUnit));
     }
 
     public void Dispose() => textures.Dispose();

@@ -7,7 +7,7 @@ namespace Ringbound.Desktop;
 internal readonly record struct TextureKey(Picture Picture, int Width, int Height);
 
 /// <summary>Bakes pictures on first use, off the frame thread, and lets go of textures that are no longer shown.</summary>
-internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
+internal sealed unsafe class TextureCache : IDisposable
 {
     const int BudgetInScreens = 8;
     const int FleetingFrames = 60;
@@ -26,11 +26,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     public bool IsBaking => baking.Count > 0;
 
+    /// <summary>Where baked pictures go. Baking can begin before there is one.</summary>
+    public SDL_Renderer* Renderer { get; set; }
+
     public void Request(TextureKey key)
     {
         if (entries.ContainsKey(key) || baking.ContainsKey(key))
             return;
-        if (key.Picture.IsFleeting)
+        if (key.Picture.IsFleeting && Renderer != null)
             Upload(key, key.Picture.Bake(key.Width, key.Height));
         else
             StartBaking(key);
@@ -80,7 +83,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     {
         using (bitmap)
         {
-            var texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
+            var texture = SDL_CreateTexture(Renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
             Sdl.Check(texture != null, "a picture cannot be uploaded");
             SDL_UpdateTexture(texture, null, bitmap.GetPixels(), bitmap.RowBytes);
             SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);

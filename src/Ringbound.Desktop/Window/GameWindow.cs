@@ -14,49 +14,38 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pictures popping in would spoil a whole new scene more than a short wait does.</summary>
     static readonly TimeSpan NewScenePatience = TimeSpan.FromMilliseconds(500);
 
-    readonly SDL_Window* window;
-    readonly Renderer renderer;
+    readonly Renderer renderer = new();
     readonly List<Quad> quads = [];
+    readonly Task<SKBitmap> bakingIcon;
+    SDL_Window* window;
     Scene? lastShown;
 
     public GameWindow()
     {
         NativeHeap.ShareBetweenThreads();
         // The first picture also loads the painting library, which need not wait for the window.
-        var bakingIcon = Task.Run(() => TitleArt.WindowIcon.Bake(64, 64));
-        // The field draws what is being composed itself, so the input method's own box stays away.
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_APP_ID, "Ringbound");
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_RENDER_DRIVER, "opengl,software");
-        TypingLocale.Settle();
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new WindowException("there is no display to open its window on.");
-        window = SDL_CreateWindow("Ringbound", (int)Screen.Width, (int)Screen.Height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        Sdl.Check(window != null, "the window cannot open");
-        SDL_SetWindowMinimumSize(window, (int)Screen.Width / 2, (int)Screen.Height / 2);
-        var drawer = SDL_CreateRenderer(window, (byte*)null);
-        Sdl.Check(drawer != null, "the window cannot be drawn in");
-        SDL_SetRenderVSync(drawer, 1);
-        renderer = new Renderer(drawer);
-        using var icon = bakingIcon.Result;
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
+        bakingIcon = Task.Run(() => TitleArt.WindowIcon.Bake(64, 64));
     }
 
-    internal SDL_Window* Handle => window;
+    internal bool IsOpen => window != null;
 
-    internal SDL_Renderer* Drawer => renderer.Handle;
+    internal SDL_Window* Handle => Open();
+
+    internal SDL_Renderer* Drawer
+    {
+        get
+        {
+            Open();
+            return renderer.Handle;
+        }
+    }
 
     /// <summary>Takes each event as it is polled, while its text is still there to read.</summary>
     internal Action<SDL_Event>? OnEvent { get; set; }
 
     public bool IsClosing { get; private set; }
 
-    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public bool IsMinimised => IsOpen && (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>A frame is on the screen, and none of its pictures is still being baked.</summary>
     public bool IsComplete => lastShown is not null && !renderer.IsBaking;
@@ -65,8 +54,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
-            SDL_GetWindowSize(window, &width, &height);
+            int width = (int)Screen.Width, height = (int)Screen.Height;
+            if (IsOpen)
+                SDL_GetWindowSize(window, &width, &height);
             return Viewport.Fit(width, height);
         }
     }
@@ -74,7 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether a frame waits for the display; a measurement wants it not to.</summary>
     public bool WaitsForDisplay
     {
-        set => SDL_SetRenderVSync(renderer.Handle, value ? 1 : 0);
+        set => SDL_SetRenderVSync(Drawer, value ? 1 : 0);
     }
 
     /// <summary>Draws the game as it stands, presents it and polls the system for input.</summary>
@@ -94,6 +84,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show(List<Quad> frame, TimeSpan patience)
     {
+        if (!IsOpen)
+        {
+            // The first frame's pictures bake while the window opens, at the size it opens at.
+            renderer.Request(frame, Viewport.Scale);
+            Open();
+        }
         renderer.Draw(frame, Viewport, patience);
         SDL_RenderPresent(renderer.Handle);
         Poll();
@@ -109,6 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Waits until everything drawn so far is on its way to the screen.</summary>
     public void Finish()
     {
+        Open();
         var corner = new SDL_Rect { w = 1, h = 1 };
         SDL_DestroySurface(SDL_RenderReadPixels(renderer.Handle, &corner));
     }
@@ -116,6 +113,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws a frame with every picture baked and returns its pixels.</summary>
     public SKBitmap Capture(List<Quad> frame)
     {
+        Open();
         renderer.Draw(frame, Viewport, TimeSpan.FromMinutes(1));
         var read = SDL_RenderReadPixels(renderer.Handle, null);
         Sdl.Check(read != null, "the frame cannot be read");
@@ -132,13 +130,39 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        bakingIcon.Result.Dispose();
+        if (!IsOpen)
+            return;
         renderer.Dispose();
+        SDL_DestroyRenderer(renderer.Handle);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    SDL_Window* Open()
+    {
+        if (IsOpen)
+            return window;
+        Sdl.StartVideo();
+        window = SDL_CreateWindow("Ringbound", (int)Screen.Width, (int)Screen.Height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Sdl.Check(window != null, "the window cannot open");
+        SDL_SetWindowMinimumSize(window, (int)Screen.Width / 2, (int)Screen.Height / 2);
+        var drawer = SDL_CreateRenderer(window, (byte*)null);
+        Sdl.Check(drawer != null, "the window cannot be drawn in");
+        SDL_SetRenderVSync(drawer, 1);
+        renderer.Handle = drawer;
+        var icon = bakingIcon.Result;
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+        return window;
+    }
+
     void Poll()
     {
+        if (!IsOpen)
+            return;
         SDL_Event input;
         while (SDL_PollEvent(&input))
         {

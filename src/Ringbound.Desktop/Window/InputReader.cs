@@ -33,6 +33,8 @@ internal sealed unsafe class InputReader
     /// <summary>Call after each step: the input method works only while a field has the focus, and stands by its caret.</summary>
     public void FollowTyping(InputRouter router)
     {
+        if (!window.IsOpen)
+            return;
         var viewport = window.Viewport;
         var now = router.Focused is { } field ? (field.ScreenBounds.Transform(viewport.ToWindow), field.CaretX * viewport.Scale) : default((Rect, float)?);
         if (router.CompositionsCut != compositionsCut && typing is not null)

@@ -10,9 +10,7 @@ internal static unsafe class EmptyWindow
 
     public static void Show()
     {
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_RENDER_DRIVER, "opengl,software");
-        SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        Sdl.StartVideo();
         var window = SDL_CreateWindow("Empty", (int)Screen.Width, (int)Screen.Height, 0);
         var renderer = SDL_CreateRenderer(window, (byte*)null);
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
