@@ -115,4 +115,13 @@ public class CompositionTests
         player.Post(new Typed("나"));
         Assert.Equal("가나나", name.Value);
     }
+
+    [Fact]
+    public void The_caret_stands_clear_of_the_last_syllable()
+    {
+        player.Type("name", "가");
+        var text = name.ShownNodes().OfType<Text>().Single();
+        var caret = name.ShownNodes().OfType<Image>().Single(image => image.Size.X == 2);
+        Assert.True(caret.Position.X >= text.Position.X + text.LineBoxes.Single().Right + 1);
+    }
 }
