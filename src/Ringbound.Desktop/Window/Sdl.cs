@@ -11,6 +11,9 @@ internal static partial class Sdl
 {
     const string SessionBus = "DBUS_SESSION_BUS_ADDRESS";
 
+    /// <summary>The sound starts on a thread of its own, and the window layer must not start two parts at once.</summary>
+    public static readonly Lock Starting = new();
+
     public static void Check(bool done, string what)
     {
         if (!done)
@@ -31,8 +34,11 @@ internal static partial class Sdl
             TypingLocale.Settle();
             StartNoSessionBus();
         }
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new WindowException("there is no display to open its window on.");
+        lock (Starting)
+        {
+            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+                throw new WindowException("there is no display to open its window on.");
+        }
     }
 
     /// <summary>
