@@ -14,8 +14,11 @@ internal sealed class FolderTakenException(IOException reason) : IOException(rea
         ? $"{Explanation.Korean}\n\n{Explanation.English}"
         : $"{Explanation.English}\n\n{Explanation.Korean}";
 
-    public unsafe void Show() =>
+    public unsafe void Show()
+    {
+        TypingLocale.Settle();
         SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Ringbound", Text(DesktopGame.SystemLanguage), null);
+    }
 
     /// <summary>Whether the folder's lock is held right now by some other game.</summary>
     public static bool IsHeld(string folder)
