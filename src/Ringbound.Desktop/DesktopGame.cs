@@ -13,7 +13,7 @@ public static class DesktopGame
     {
         using var logs = LoggerFactory.Create(logging => logging.AddSimpleConsole(console => console.SingleLine = true));
         var log = logs.CreateLogger("Ringbound");
-        using var storeFile = new StoreFile(settings.DataDir, log, TimeProvider.System);
+        using var storeFile = OpenStore(settings.DataDir, log);
         // Before the window, so that the window is gone while the last writes finish.
         using var backend = new BackendConnection(settings, log);
         using var window = new GameWindow();
@@ -26,10 +26,24 @@ public static class DesktopGame
             Audio = speakers.Mixer,
             Random = new Random(),
             Log = log,
-            SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "ko" ? Language.Korean : Language.English,
+            SystemLanguage = SystemLanguage,
             Identifier = DeviceIdentifier.In(settings.DataDir),
             OpenWebPage = address => Browser.Open(address, log),
         };
         play(window, new GameServices(device, backend.Client, settings.Game), storeFile);
+    }
+
+    public static Language SystemLanguage => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "ko" ? Language.Korean : Language.English;
+
+    internal static StoreFile OpenStore(string folder, ILogger log)
+    {
+        try
+        {
+            return new StoreFile(folder, log, TimeProvider.System);
+        }
+        catch (IOException error) when (FolderTakenException.IsHeld(folder))
+        {
+            throw new FolderTakenException(error);
+        }
     }
 }

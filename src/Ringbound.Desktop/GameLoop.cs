@@ -28,7 +28,7 @@ internal static class GameLoop
                 window.Show(director);
             else
                 window.Idle(clock.UntilNext > Nap ? clock.UntilNext : Nap);
-            input.Read();
+            input.FollowTyping(director.Scene.Input);
             if (!isReady && (isReady = window.IsComplete))
                 director.Scene.Device.Log.LogInformation(DesktopGame.ReadyMessage);
         }

@@ -6,6 +6,7 @@ internal static class Program
 {
     static int Main(string[] args)
     {
+        Sdl.StartNoSessionBus();
         if (args.Intersect(["--help", "-h"]).Any())
         {
             Console.WriteLine(DesktopSettings.Help);
@@ -16,9 +17,11 @@ internal static class Program
             DesktopGame.Open(DesktopSettings.Read(args), Play);
             return 0;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SettingsException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SettingsException or WindowException)
         {
             Console.Error.WriteLine($"Ringbound cannot start: {error.Message}");
+            // Without a display there is no window to tell it in, and the line above has said it.
+            (error as FolderTakenException)?.Show();
             return 1;
         }
     }

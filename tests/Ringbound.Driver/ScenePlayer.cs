@@ -90,6 +90,9 @@ public class ScenePlayer(Scene first)
 
     public void PressKey(Key key) => Post(new InputEvent.KeyPressed(key));
 
+    /// <summary>Shows what the input method is composing, as it does while a syllable is unfinished.</summary>
+    public void Compose(string syllable) => Post(new InputEvent.Editing(syllable));
+
     /// <summary>Sends events and steps one frame.</summary>
     public void Post(params InputEvent[] events)
     {

@@ -1,43 +1,66 @@
 using System.Diagnostics;
-using Raylib_cs;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
 
 namespace Ringbound.Desktop;
 
 /// <summary>Draws a frame's quads from textures baked at the size they are shown at.</summary>
-internal sealed class Renderer : IDisposable
+internal sealed unsafe class Renderer : IDisposable
 {
     readonly TextureCache textures = new();
+    SDL_Renderer* handle;
+
+    // Quads in a row that share a texture and a clip go in one call.
+    readonly List<SDL_Vertex> vertices = [];
+    readonly List<int> indices = [];
+    SDL_Texture* batched;
+
+    public SDL_Renderer* Handle
+    {
+        get => handle;
+        set => textures.Renderer = handle = value;
+    }
 
     public bool IsBaking => textures.IsBaking;
 
     public void Draw(List<Quad> quads, Viewport viewport, TimeSpan patience)
     {
         var start = Stopwatch.GetTimestamp();
-        var toWindow = viewport.ToWindow;
+        int windowWidth, windowHeight, width, height;
+        SDL_GetCurrentRenderOutputSize(handle, &width, &height);
+        SDL_GetWindowSize(SDL_GetRenderWindow(handle), &windowWidth, &windowHeight);
         // On some systems a window's unit is more than one pixel.
-        var density = (float)Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
+        var density = (float)width / Math.Max(1, windowWidth);
         var pixelsPerUnit = viewport.Scale * density;
-        foreach (var quad in quads)
-            textures.Request(KeyOf(quad, pixelsPerUnit));
+        var toPixels = viewport.ToWindow * Matrix3x2.CreateScale(density);
+        Request(quads, pixelsPerUnit);
         textures.Collect(patience - Stopwatch.GetElapsedTime(start));
 
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.DisableBackfaceCulling();
+        SDL_SetRenderClipRect(handle, null);
+        SDL_SetRenderDrawColor(handle, 0, 0, 0, 255);
+        SDL_RenderClear(handle);
         Rect? clip = null;
         foreach (var quad in quads)
         {
             if (textures.Find(KeyOf(quad, pixelsPerUnit)) is not { } texture)
                 continue;
+            if (quad.Clip != clip || texture != (nint)batched)
+                Flush();
             if (quad.Clip != clip)
-                Scissor((clip = quad.Clip).Value.Transform(toWindow));
-            DrawQuad(quad, texture, quad.Transform * toWindow, density);
+                Scissor((clip = quad.Clip).Value.Transform(toPixels));
+            batched = (SDL_Texture*)texture;
+            AddQuad(quad, quad.Transform * toPixels);
         }
-        Rlgl.SetTexture(0);
-        Raylib.EndScissorMode();
-        Raylib.EndBlendMode();
-        Rlgl.DrawRenderBatchActive();
-        textures.Trim();
+        Flush();
+        textures.Trim(width, height);
+    }
+
+    /// <summary>Starts baking what the quads need at this scale.</summary>
+    public void Request(List<Quad> quads, float pixelsPerUnit)
+    {
+        foreach (var quad in quads)
+            textures.Request(KeyOf(quad, pixelsPerUnit));
     }
 
     public void Dispose() => textures.Dispose();
@@ -53,34 +76,51 @@ internal sealed class Renderer : IDisposable
         static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, 4096);
     }
 
-    static void Scissor(Rect area) => Raylib.BeginScissorMode(
-        (int)MathF.Round(area.X), (int)MathF.Round(area.Y), (int)MathF.Round(area.Width), (int)MathF.Round(area.Height));
+    void Scissor(Rect area)
+    {
+        var rect = new SDL_Rect
+        {
+            x = (int)MathF.Round(area.X),
+            y = (int)MathF.Round(area.Y),
+            w = (int)MathF.Round(area.Width),
+            h = (int)MathF.Round(area.Height),
+        };
+        SDL_SetRenderClipRect(handle, &rect);
+    }
 
-    static void DrawQuad(in Quad quad, Texture2D texture, Matrix3x2 transform, float density)
+    void Flush()
+    {
+        if (indices.Count > 0)
+        {
+            fixed (SDL_Vertex* points = CollectionsMarshal.AsSpan(vertices))
+            fixed (int* order = CollectionsMarshal.AsSpan(indices))
+                SDL_RenderGeometry(handle, batched, points, vertices.Count, order, indices.Count);
+        }
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    void AddQuad(in Quad quad, Matrix3x2 transform)
     {
         var (target, tint) = (quad.Target, quad.Tint);
         if (quad.Transform is { M11: 1, M22: 1, M12: 0, M21: 0 })
         {
             // At its true size a picture is laid on whole pixels, which keeps text and outlines sharp.
             var corner = Vector2.Transform(target.Position, transform);
-            var offset = Vector2.Round(corner * density) / density - corner;
-            transform.Translation += offset;
-            target = new Rect(target.Position, Vector2.Round(target.Size * transform.M11 * density) / (transform.M11 * density));
+            transform.Translation += Vector2.Round(corner) - corner;
+            target = new Rect(target.Position, Vector2.Round(target.Size * transform.M11) / transform.M11);
         }
 
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
         // With premultiplied colours, leaving out the alpha is all it takes to add light.
         var alpha = Math.Clamp(tint.A, 0, 1);
-        Rlgl.Color4f(tint.R * alpha, tint.G * alpha, tint.B * alpha, quad.Additive ? 0 : alpha);
+        var color = new SDL_FColor { r = tint.R * alpha, g = tint.G * alpha, b = tint.B * alpha, a = quad.Additive ? 0 : alpha };
         if (quad.Picture.Border > 0)
-            AddSlices(quad.Picture, target, transform);
+            AddSlices(quad.Picture, target, transform, color);
         else
-            AddVertices(target, new Rect(0, 0, 1, 1), transform);
-        Rlgl.End();
+            AddVertices(target, new Rect(0, 0, 1, 1), transform, color);
     }
 
-    static void AddSlices(Picture picture, Rect target, Matrix3x2 transform)
+    void AddSlices(Picture picture, Rect target, Matrix3x2 transform, SDL_FColor color)
     {
         var rim = Math.Min(picture.Border, Math.Min(target.Width, target.Height) / 2);
         var cut = new Vector2(picture.Border) / picture.Size;
@@ -95,18 +135,26 @@ internal sealed class Renderer : IDisposable
                 AddVertices(
                     new Rect(x[column], y[row], x[column + 1] - x[column], y[row + 1] - y[row]),
                     new Rect(u[column], v[row], u[column + 1] - u[column], v[row + 1] - v[row]),
-                    transform);
+                    transform,
+                    color);
             }
         }
     }
 
-    static void AddVertices(Rect target, Rect source, Matrix3x2 transform)
+    void AddVertices(Rect target, Rect source, Matrix3x2 transform, SDL_FColor color)
     {
+        var first = vertices.Count;
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 1), new(1, 1), new(1, 0)])
         {
             var point = Vector2.Transform(target.Position + corner * target.Size, transform);
-            Rlgl.TexCoord2f(source.X + corner.X * source.Width, source.Y + corner.Y * source.Height);
-            Rlgl.Vertex2f(point.X, point.Y);
+            vertices.Add(new SDL_Vertex
+            {
+                position = new SDL_FPoint { x = point.X, y = point.Y },
+                color = color,
+                tex_coord = new SDL_FPoint { x = source.X + corner.X * source.Width, y = source.Y + corner.Y * source.Height },
+            });
         }
+        foreach (var index in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3])
+            indices.Add(first + index);
     }
 }

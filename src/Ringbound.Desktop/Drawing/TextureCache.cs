@@ -1,12 +1,13 @@
-using Raylib_cs;
+using SDL;
 using SkiaSharp;
+using static SDL.SDL3;
 
 namespace Ringbound.Desktop;
 
 internal readonly record struct TextureKey(Picture Picture, int Width, int Height);
 
 /// <summary>Bakes pictures on first use, off the frame thread, and lets go of textures that are no longer shown.</summary>
-internal sealed class TextureCache : IDisposable
+internal sealed unsafe class TextureCache : IDisposable
 {
     const int BudgetInScreens = 8;
     const int FleetingFrames = 60;
@@ -25,20 +26,14 @@ internal sealed class TextureCache : IDisposable
 
     public bool IsBaking => baking.Count > 0;
 
-    public static unsafe Raylib_cs.Image AsImage(SKBitmap bitmap) => new()
-    {
-        Data = (void*)bitmap.GetPixels(),
-        Width = bitmap.Width,
-        Height = bitmap.Height,
-        Mipmaps = 1,
-        Format = PixelFormat.UncompressedR8G8B8A8,
-    };
+    /// <summary>Where baked pictures go. Baking can begin before there is one.</summary>
+    public SDL_Renderer* Renderer { get; set; }
 
     public void Request(TextureKey key)
     {
         if (entries.ContainsKey(key) || baking.ContainsKey(key))
             return;
-        if (key.Picture.IsFleeting)
+        if (key.Picture.IsFleeting && Renderer != null)
             Upload(key, key.Picture.Bake(key.Width, key.Height));
         else
             StartBaking(key);
@@ -59,17 +54,17 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>Once a frame, after the drawing: lets go of old texts and, beyond the budget, of what was shown longest ago.</summary>
-    public void Trim()
+    public void Trim(int width, int height)
     {
         if (frame % FleetingFrames == 0)
             UnloadOldTexts();
-        var budget = BudgetInScreens * 4L * Raylib.GetRenderWidth() * Raylib.GetRenderHeight();
+        var budget = BudgetInScreens * 4L * width * height;
         if (bytes > budget)
             UnloadOldest(downTo: budget * 9 / 10);
         frame++;
     }
 
-    public Texture2D? Find(TextureKey key)
+    public nint? Find(TextureKey key)
     {
         var entry = entries.GetValueOrDefault(key) ?? newest.GetValueOrDefault(key.Picture);
         entry?.LastUsed = frame;
@@ -88,10 +83,12 @@ internal sealed class TextureCache : IDisposable
     {
         using (bitmap)
         {
-            var texture = Raylib.LoadTextureFromImage(AsImage(bitmap));
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            newest[key.Picture] = entries[key] = new Entry(texture) { LastUsed = frame };
+            var texture = SDL_CreateTexture(Renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
+            Sdl.Check(texture != null, "a picture cannot be uploaded");
+            SDL_UpdateTexture(texture, null, bitmap.GetPixels(), bitmap.RowBytes);
+            SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            newest[key.Picture] = entries[key] = new Entry((nint)texture) { LastUsed = frame };
             bytes += bitmap.ByteCount;
         }
     }
@@ -120,13 +117,13 @@ internal sealed class TextureCache : IDisposable
         entries.Remove(key, out var entry);
         if (newest.GetValueOrDefault(key.Picture) == entry)
             newest.Remove(key.Picture);
-        Raylib.UnloadTexture(entry!.Texture);
+        SDL_DestroyTexture((SDL_Texture*)entry!.Texture);
         bytes -= 4L * key.Width * key.Height;
     }
 
-    sealed class Entry(Texture2D texture)
+    sealed class Entry(nint texture)
     {
-        public Texture2D Texture => texture;
+        public nint Texture => texture;
 
         public long LastUsed { get; set; }
     }

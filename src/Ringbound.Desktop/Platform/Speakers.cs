@@ -1,17 +1,18 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Raylib_cs;
 using Ringbound.Content;
+using SDL;
+using static SDL.SDL3;
 
 namespace Ringbound.Desktop;
 
 /// <summary>Feeds a mixer to the sound device. Without one the game is simply silent.</summary>
-internal sealed class Speakers : IDisposable
+internal sealed unsafe class Speakers : IDisposable
 {
-    // Raylib's callback carries no state of its own.
+    // The device's callback carries no managed state of its own.
     static Mixer? playing;
+    static float[] samples = [];
 
-    readonly Task<AudioStream?> opening;
+    readonly Task<nint> opening;
 
     public Speakers(ILogger log)
     {
@@ -24,27 +25,39 @@ internal sealed class Speakers : IDisposable
 
     public void Dispose()
     {
-        if (opening.Result is not { } stream)
+        if (opening.Result == 0)
             return;
-        Raylib.UnloadAudioStream(stream);
-        Raylib.CloseAudioDevice();
+        SDL_DestroyAudioStream((SDL_AudioStream*)opening.Result);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    static unsafe AudioStream? Open(ILogger log)
+    static nint Open(ILogger log)
     {
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
+        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioClip.SampleRate };
+        bool isStarted;
+        lock (Sdl.Starting)
+            isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var stream = isStarted ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Fill, 0) : null;
+        if (stream == null)
         {
             log.LogInformation("No sound device: playing silently");
-            return null;
+            return 0;
         }
-        var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 1);
-        Raylib.SetAudioStreamCallback(stream, &Fill);
-        Raylib.PlayAudioStream(stream);
+        SDL_ResumeAudioStreamDevice(stream);
         _ = Sounds.WarmUp();
-        return stream;
+        return (nint)stream;
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static unsafe void Fill(void* buffer, uint frames) => playing?.Fill(new Span<float>(buffer, (int)frames));
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    static void Fill(nint state, SDL_AudioStream* stream, int wanted, int total)
+    {
+        var count = wanted / sizeof(float);
+        if (samples.Length < count)
+            samples = new float[count];
+        var buffer = samples.AsSpan(0, count);
+        buffer.Clear();
+        playing?.Fill(buffer);
+        fixed (float* start = buffer)
+            SDL_PutAudioStreamData(stream, (nint)start, count * sizeof(float));
+    }
 }

@@ -1,13 +1,12 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using Raylib_cs;
 using Ringbound.Content;
+using SDL;
 using SkiaSharp;
+using static SDL.SDL3;
 
 namespace Ringbound.Desktop;
 
 /// <summary>The native window. There can be one at a time, used from the thread that opened it.</summary>
-public sealed class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     /// <summary>How long a frame waits for pictures that are not baked yet before it goes without them.</summary>
     static readonly TimeSpan BakingPatience = TimeSpan.FromMilliseconds(3);
@@ -17,32 +16,56 @@ public sealed class GameWindow : IDisposable
 
     readonly Renderer renderer = new();
     readonly List<Quad> quads = [];
+    readonly Task<SKBitmap> bakingIcon;
+    SDL_Window* window;
     Scene? lastShown;
 
-    public unsafe GameWindow()
+    public GameWindow()
     {
         NativeHeap.ShareBetweenThreads();
         // The first picture also loads the painting library, which need not wait for the window.
-        var bakingIcon = Task.Run(() => TitleArt.WindowIcon.Bake(64, 64));
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnRaylibWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow((int)Screen.Width, (int)Screen.Height, "Ringbound");
-        Raylib.SetWindowMinSize((int)Screen.Width / 2, (int)Screen.Height / 2);
-        Raylib.SetExitKey(KeyboardKey.Null);
-        QuickTap.Plant();
-        using var icon = bakingIcon.Result;
-        Raylib.SetWindowIcon(TextureCache.AsImage(icon));
+        bakingIcon = Task.Run(() => TitleArt.WindowIcon.Bake(64, 64));
     }
 
-    public bool IsClosing => Raylib.WindowShouldClose();
+    internal bool IsOpen => window != null;
 
-    public bool IsMinimised => Raylib.IsWindowMinimized();
+    internal SDL_Window* Handle => Open();
+
+    internal SDL_Renderer* Drawer
+    {
+        get
+        {
+            Open();
+            return renderer.Handle;
+        }
+    }
+
+    /// <summary>Takes each event as it is polled, while its text is still there to read.</summary>
+    internal Action<SDL_Event>? OnEvent { get; set; }
+
+    public bool IsClosing { get; private set; }
+
+    public bool IsMinimised => IsOpen && (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>A frame is on the screen, and none of its pictures is still being baked.</summary>
     public bool IsComplete => lastShown is not null && !renderer.IsBaking;
 
-    public Viewport Viewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public Viewport Viewport
+    {
+        get
+        {
+            int width = (int)Screen.Width, height = (int)Screen.Height;
+            if (IsOpen)
+                SDL_GetWindowSize(window, &width, &height);
+            return Viewport.Fit(width, height);
+        }
+    }
+
+    /// <summary>Whether a frame waits for the display; a measurement wants it not to.</summary>
+    public bool WaitsForDisplay
+    {
+        set => SDL_SetRenderVSync(Drawer, value ? 1 : 0);
+    }
 
     /// <summary>Draws the game as it stands, presents it and polls the system for input.</summary>
     public void Show(Director director)
@@ -61,45 +84,91 @@ public sealed class GameWindow : IDisposable
 
     public void Show(List<Quad> frame, TimeSpan patience)
     {
-        Raylib.BeginDrawing();
+        if (!IsOpen)
+        {
+            // The first frame's pictures bake while the window opens, at the size it opens at.
+            renderer.Request(frame, Viewport.Scale);
+            Open();
+        }
         renderer.Draw(frame, Viewport, patience);
-        Raylib.EndDrawing();
+        SDL_RenderPresent(renderer.Handle);
+        Poll();
     }
 
     /// <summary>Waits without drawing, and polls the system for input.</summary>
     public void Idle(TimeSpan time)
     {
         Thread.Sleep(time);
-        Raylib.PollInputEvents();
+        Poll();
+    }
+
+    /// <summary>Waits until everything drawn so far is on its way to the screen.</summary>
+    public void Finish()
+    {
+        Open();
+        var corner = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SDL_RenderReadPixels(renderer.Handle, &corner));
     }
 
     /// <summary>Draws a frame with every picture baked and returns its pixels.</summary>
-    public unsafe SKBitmap Capture(List<Quad> frame)
+    public SKBitmap Capture(List<Quad> frame)
     {
-        Raylib.BeginDrawing();
+        Open();
         renderer.Draw(frame, Viewport, TimeSpan.FromMinutes(1));
-        var pixels = Raylib.LoadImageFromScreen();
-        Raylib.EndDrawing();
+        var read = SDL_RenderReadPixels(renderer.Handle, null);
+        Sdl.Check(read != null, "the frame cannot be read");
+        var pixels = SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        SDL_DestroySurface(read);
+        SDL_RenderPresent(renderer.Handle);
         using var view = new SKBitmap();
-        view.InstallPixels(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels.Data);
+        view.InstallPixels(new SKImageInfo(pixels->w, pixels->h, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels->pixels, pixels->pitch);
         var copy = view.Copy();
-        Raylib.UnloadImage(pixels);
+        SDL_DestroySurface(pixels);
+        Poll();
         return copy;
     }
 
     public void Dispose()
     {
+        bakingIcon.Result.Dispose();
+        if (!IsOpen)
+            return;
         renderer.Dispose();
-        Raylib.CloseWindow();
+        SDL_DestroyRenderer(renderer.Handle);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    // Raylib carries on after failing to open a window and then crashes, so its warning is the only chance to say why.
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static unsafe void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    SDL_Window* Open()
     {
-        if (!new string(format).StartsWith("GLFW: Failed to", StringComparison.Ordinal) || Raylib.IsWindowReady())
+        if (IsOpen)
+            return window;
+        Sdl.StartVideo();
+        window = SDL_CreateWindow("Ringbound", (int)Screen.Width, (int)Screen.Height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Sdl.Check(window != null, "the window cannot open");
+        SDL_SetWindowMinimumSize(window, (int)Screen.Width / 2, (int)Screen.Height / 2);
+        var drawer = SDL_CreateRenderer(window, (byte*)null);
+        Sdl.Check(drawer != null, "the window cannot be drawn in");
+        SDL_SetRenderVSync(drawer, 1);
+        renderer.Handle = drawer;
+        var icon = bakingIcon.Result;
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+        return window;
+    }
+
+    void Poll()
+    {
+        if (!IsOpen)
             return;
-        Console.Error.WriteLine("Ringbound cannot start: there is no display with OpenGL 3.3 to open its window on.");
-        Environment.Exit(1);
+        SDL_Event input;
+        while (SDL_PollEvent(&input))
+        {
+            if (input.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                IsClosing = true;
+            OnEvent?.Invoke(input);
+        }
     }
 }

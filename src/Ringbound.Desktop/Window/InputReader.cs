@@ -1,85 +1,102 @@
-using System.Text;
-using Raylib_cs;
+using SDL;
+using static SDL.SDL3;
 
 namespace Ringbound.Desktop;
 
-/// <summary>Turns what Raylib has just polled into the game's input events.</summary>
-internal sealed class InputReader(GameWindow window, Action<InputEvent> post)
+/// <summary>Turns the window's events into the game's input events, and tells the input method where the game types.</summary>
+internal sealed unsafe class InputReader
 {
-    static readonly Dictionary<KeyboardKey, Key> Keys = new()
+    static readonly Dictionary<SDL_Keycode, Key> Keys = new()
     {
-        [KeyboardKey.Escape] = Key.Back,
-        [KeyboardKey.Enter] = Key.Enter,
-        [KeyboardKey.KpEnter] = Key.Enter,
-        [KeyboardKey.Tab] = Key.Tab,
-        [KeyboardKey.Backspace] = Key.Backspace,
-        [KeyboardKey.Delete] = Key.Delete,
-        [KeyboardKey.Left] = Key.Left,
-        [KeyboardKey.Right] = Key.Right,
-        [KeyboardKey.Home] = Key.Home,
-        [KeyboardKey.End] = Key.End,
+        [SDL_Keycode.SDLK_ESCAPE] = Key.Back,
+        [SDL_Keycode.SDLK_RETURN] = Key.Enter,
+        [SDL_Keycode.SDLK_KP_ENTER] = Key.Enter,
+        [SDL_Keycode.SDLK_TAB] = Key.Tab,
+        [SDL_Keycode.SDLK_BACKSPACE] = Key.Backspace,
+        [SDL_Keycode.SDLK_DELETE] = Key.Delete,
+        [SDL_Keycode.SDLK_LEFT] = Key.Left,
+        [SDL_Keycode.SDLK_RIGHT] = Key.Right,
+        [SDL_Keycode.SDLK_HOME] = Key.Home,
+        [SDL_Keycode.SDLK_END] = Key.End,
     };
 
-    static readonly KeyboardKey[] Repeating = [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
+    readonly GameWindow window;
+    (Rect Area, float Caret)? typing;
+    int compositionsCut;
 
-    static readonly KeyboardKey[] PasteModifiers =
-        [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
-
-    readonly TypingOrder typing = new(post);
-    Vector2 pointer;
-    bool wasFocused;
-
-    public void Read()
+    public InputReader(GameWindow window, Action<InputEvent> post)
     {
-        ReadPointer();
-        ReadKeyboard();
-        bool isFocused = Raylib.IsWindowFocused();
-        if (wasFocused && !isFocused)
-            post(new InputEvent.FocusLost());
-        wasFocused = isFocused;
+        this.window = window;
+        window.OnEvent = input => Translate(input, window.Viewport, post);
     }
 
-    void ReadPointer()
+    /// <summary>Call after each step: the input method works only while a field has the focus, and stands by its caret.</summary>
+    public void FollowTyping(InputRouter router)
     {
-        var position = window.Viewport.ToScreen(Raylib.GetMousePosition());
-        if (position != pointer)
-            post(new InputEvent.PointerMoved(pointer = position));
-
-        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        var tapped = QuickTap.Happened();
-        if (pressed || tapped)
-            post(new InputEvent.PointerDown());
-        if (released || tapped)
-            post(new InputEvent.PointerUp());
-
-        if (Raylib.GetMouseWheelMove() is var wheel and not 0)
-            post(new InputEvent.Wheel(-wheel));
+        if (!window.IsOpen)
+            return;
+        var viewport = window.Viewport;
+        var now = router.Focused is { } field ? (field.ScreenBounds.Transform(viewport.ToWindow), field.CaretX * viewport.Scale) : default((Rect, float)?);
+        if (router.CompositionsCut != compositionsCut && typing is not null)
+        {
+            // The field has taken the syllable; left alone, the input method would go on composing it.
+            SDL_StopTextInput(window.Handle);
+            typing = null;
+        }
+        compositionsCut = router.CompositionsCut;
+        if (now == typing)
+            return;
+        if (now is not var (area, caret))
+            SDL_StopTextInput(window.Handle);
+        else
+        {
+            var rect = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
+            SDL_SetTextInputArea(window.Handle, &rect, (int)caret);
+            if (typing is null)
+                SDL_StartTextInput(window.Handle);
+        }
+        typing = now;
     }
 
-    void ReadKeyboard()
+    /// <summary>Posts what one event means to the game.</summary>
+    public static void Translate(in SDL_Event input, Viewport viewport, Action<InputEvent> post)
     {
-        while (Raylib.GetCharPressed() is var character and not 0)
+        switch (input.Type)
         {
-            if (Rune.TryCreate(character, out var rune))
-                typing.AddCharacter(rune);
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                post(new InputEvent.PointerMoved(viewport.ToScreen(new Vector2(input.motion.x, input.motion.y))));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.button == SDL_BUTTON_LEFT:
+                // A press counts where it happened, though the pointer may never have moved in this scene.
+                post(new InputEvent.PointerMoved(viewport.ToScreen(new Vector2(input.button.x, input.button.y))));
+                post(input.button.down ? new InputEvent.PointerDown() : new InputEvent.PointerUp());
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when input.wheel.y != 0:
+                var notches = input.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? input.wheel.y : -input.wheel.y;
+                post(new InputEvent.Wheel(notches));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                TranslateKey(input.key, post);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                post(new InputEvent.Typed(input.text.GetText() ?? ""));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                post(new InputEvent.Editing(input.edit.GetText() ?? ""));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                post(new InputEvent.FocusLost());
+                break;
         }
-        var isModified = Array.Exists(PasteModifiers, static key => Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key));
-        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
-        {
-            isModified |= PasteModifiers.Contains(pressed);
-            if (Keys.TryGetValue(pressed, out var key))
-                typing.AddCommand(new InputEvent.KeyPressed(key));
-            else if (pressed == KeyboardKey.V && isModified)
-                typing.AddCommand(new InputEvent.Typed(Raylib.GetClipboardText_()));
-            else if (pressed is (>= KeyboardKey.Space and <= KeyboardKey.Grave) or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd))
-                typing.AddCharacterKey();
-        }
-        typing.Flush();
-        foreach (var held in Repeating)
-        {
-            if (Raylib.IsKeyPressedRepeat(held))
-                post(new InputEvent.KeyPressed(Keys[held]));
-        }
+    }
+
+    static void TranslateKey(in SDL_KeyboardEvent key, Action<InputEvent> post)
+    {
+        var isPaste = key.key == SDL_Keycode.SDLK_V && (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        if (isPaste && !key.repeat)
+            post(new InputEvent.Typed(SDL_GetClipboardText() ?? ""));
+        // An input method may swallow the release of Enter or Tab, so that the next press comes as a repeat.
+        else if (Keys.TryGetValue(key.key, out var pressed) && (!key.repeat || pressed != Key.Back))
+            post(new InputEvent.KeyPressed(pressed));
     }
 }

@@ -17,17 +17,42 @@ public sealed class InputRouter(Node root)
     /// <summary>While set, the scene takes no input at all.</summary>
     public bool IsLocked { get; set; }
 
+    // Once the host resets the input method, it may still commit what a field finished itself, a few frames later.
+    const int LateFrames = 30;
+
+    // What a field finished itself, and the dispatch until which the input method's own late commit of it is not typed again.
+    string lateCommit = "";
+    long lateUntil = -1;
+    long dispatches;
+    InputField? focused;
+
     public InputField? Focused
     {
-        get => field is { IsVisible: true } ? field : null;
-        set;
+        get => focused is { IsVisible: true } ? focused : null;
+        set
+        {
+            // Whatever moves the focus on, the syllable being composed lands in the field it was shown in.
+            if (value != focused)
+                FinishComposition();
+            focused = value;
+        }
     }
+
+    /// <summary>
+    /// Counts the syllables that a field finished itself, on a click or when it lost the focus. The host then resets the
+    /// input method, which would otherwise go on composing them.
+    /// </summary>
+    public int CompositionsCut { get; private set; }
 
     internal void Dispatch(Queue<InputEvent> events)
     {
         BackPressed = false;
+        dispatches++;
         while (events.TryDequeue(out var input))
             Handle(input);
+        // A panel that closed took its field out of sight.
+        if (focused is { IsVisible: false, Composition.Length: > 0 })
+            FinishComposition();
         if (IsLocked)
             Release(click: false);
         hovered?.IsHovered = false;
@@ -57,22 +82,38 @@ public sealed class InputRouter(Node root)
                 root.HitTest(pointer)?.Ancestor<ScrollView>()?.Wheel(wheel.Notches);
                 break;
             case InputEvent.KeyPressed { Key: Key.Back }:
+                FinishComposition();
                 BackPressed = true;
                 break;
             case InputEvent.KeyPressed { Key: Key.Tab }:
+                FinishComposition();
                 FocusNextField();
+                break;
+            case InputEvent.KeyPressed { Key: Key.Enter }:
+                FinishComposition();
+                Focused?.Edit(Key.Enter);
                 break;
             case InputEvent.KeyPressed key:
                 Focused?.Edit(key.Key);
                 break;
+            case InputEvent.Typed typed when dispatches <= lateUntil && typed.Text == lateCommit:
+                lateUntil = -1;
+                break;
             case InputEvent.Typed typed:
                 Focused?.Insert(typed.Text);
+                break;
+            case InputEvent.Editing editing:
+                // A new syllable: whatever comes now is the player's own.
+                if (editing.Text.Length > 0)
+                    lateUntil = -1;
+                Focused?.Compose(editing.Text);
                 break;
         }
     }
 
     void Press()
     {
+        FinishComposition();
         Release(click: false);
         var hit = root.HitTest(pointer);
         pressedAt = pointer;
@@ -108,6 +149,14 @@ public sealed class InputRouter(Node root)
         var button = pressed;
         pressed = null;
         button?.Release(click);
+    }
+
+    void FinishComposition()
+    {
+        if (focused?.FinishComposition() is not { Length: > 0 } finished)
+            return;
+        (lateCommit, lateUntil) = (finished, dispatches + LateFrames);
+        CompositionsCut++;
     }
 
     void FocusNextField()

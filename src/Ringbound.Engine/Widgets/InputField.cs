@@ -9,8 +9,12 @@ public class InputField : Image
     const float Padding = 16;
     const int BlinkFrames = 30;
 
+    // The caret keeps this far from the glyph before it, so that "가|" does not read as "개".
+    const float CaretGap = 3;
+
     readonly Text text;
     readonly Image caretBar;
+    readonly Image underline;
     string value = "";
     int caret;
     int framesSinceEdit;
@@ -20,13 +24,20 @@ public class InputField : Image
         TakesInput = true;
         text = Add(new Text(style.Left with { Wraps = false }));
         caretBar = Add(new Image(caretPicture) { Color = style.Color });
+        underline = Add(new Image(caretPicture) { Color = style.Color });
     }
 
     public string Value
     {
         get => value;
-        set => (this.value, caret) = (value, value.Length);
+        set => (this.value, caret, Composition) = (value, value.Length, "");
     }
+
+    /// <summary>What the input method is composing at the caret: shown, but not yet part of the value.</summary>
+    public string Composition { get; private set; } = "";
+
+    /// <summary>Where the caret stands, in the field's own units; the input method puts its boxes by it.</summary>
+    public float CaretX => XOf(caret + Composition.Length);
 
     /// <summary>Shown faintly while the field is empty.</summary>
     public Phrase Placeholder { get; init; }
@@ -41,7 +52,9 @@ public class InputField : Image
     /// <summary>Called by the Enter key.</summary>
     public Action? Submit { get; init; }
 
-    string Displayed => IsMasked ? new string('•', value.Length) : value;
+    string WithComposition => value.Insert(caret, Composition);
+
+    string Displayed => IsMasked ? new string('•', WithComposition.Length) : WithComposition;
 
     int Previous => StringInfo.ParseCombiningCharacters(value).LastOrDefault(start => start < caret);
 
@@ -49,6 +62,7 @@ public class InputField : Image
 
     internal void Insert(string typed)
     {
+        Composition = "";
         foreach (var rune in typed.EnumerateRunes())
         {
             if (Rune.IsControl(rune) || Accepts?.Invoke(rune) == false || value.Length + rune.Utf16SequenceLength > MaxLength)
@@ -59,8 +73,26 @@ public class InputField : Image
         framesSinceEdit = 0;
     }
 
+    internal void Compose(string composing)
+    {
+        Composition = string.Concat(composing.EnumerateRunes().Where(rune => !Rune.IsControl(rune)));
+        framesSinceEdit = 0;
+    }
+
+    /// <summary>Takes in what was being composed, as if the input method had finished it. Returns what that was.</summary>
+    internal string FinishComposition()
+    {
+        var finished = Composition;
+        if (finished.Length > 0)
+            Insert(finished);
+        return finished;
+    }
+
     internal void Edit(Key key)
     {
+        // While composing, the input method has the keys: they must not edit what is already typed.
+        if (Composition.Length > 0)
+            return;
         (value, caret) = key switch
         {
             Key.Backspace => (value[..Previous] + value[caret..], Previous),
@@ -86,10 +118,13 @@ public class InputField : Image
     protected override void Update()
     {
         text.At(Padding, 0, Size.X - 2 * Padding, Size.Y);
-        text.Value = value.Length > 0 ? Displayed : Placeholder;
-        text.Alpha = value.Length > 0 ? 1 : 0.45f;
+        var isEmpty = WithComposition.Length == 0;
+        text.Value = isEmpty ? Placeholder : Displayed;
+        text.Alpha = isEmpty ? 0.45f : 1;
         caretBar.Shown = Scene?.Input.Focused == this && framesSinceEdit++ / BlinkFrames % 2 == 0;
-        caretBar.At(XOf(caret) - 1, Size.Y * 0.22f, 2, Size.Y * 0.56f);
+        caretBar.At(CaretX + CaretGap - 1, Size.Y * 0.22f, 2, Size.Y * 0.56f);
+        underline.Shown = Composition.Length > 0;
+        underline.At(XOf(caret), Size.Y * 0.8f, XOf(caret + Composition.Length) - XOf(caret), 2);
     }
 
     float XOf(int index) => Padding + text.Style.Font.Width(Displayed.AsSpan(0, index), text.Layout.FontSize);

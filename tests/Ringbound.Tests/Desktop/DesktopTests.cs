@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging.Abstractions;
 using Ringbound.Desktop;
 
 namespace Ringbound.Tests;
@@ -54,6 +55,19 @@ public sealed class DesktopTests : IDisposable
         using var other = new TempFolder();
         Assert.Equal(DeviceIdentifier.In(folder.Path), DeviceIdentifier.In(folder.Path));
         Assert.NotEqual(DeviceIdentifier.In(folder.Path), DeviceIdentifier.In(other.Path));
+    }
+
+    [Fact]
+    public void A_second_game_on_the_folder_says_why_in_both_languages()
+    {
+        using (DesktopGame.OpenStore(folder.Path, NullLogger.Instance))
+        {
+            var refusal = Assert.Throws<FolderTakenException>(() => DesktopGame.OpenStore(folder.Path, NullLogger.Instance));
+            Assert.All([Language.Korean, Language.English], language => Assert.Contains("--data-dir", FolderTakenException.Text(language)));
+            Assert.Contains("이미 다른 게임이 실행 중", FolderTakenException.Text(Language.English));
+            Assert.Contains("already running", refusal.Message);
+        }
+        DesktopGame.OpenStore(folder.Path, NullLogger.Instance).Dispose();
     }
 
     [Fact]

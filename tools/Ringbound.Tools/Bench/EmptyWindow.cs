@@ -1,20 +1,24 @@
-using Raylib_cs;
+using SDL;
+using static SDL.SDL3;
 
 namespace Ringbound.Tools;
 
 /// <summary>The floor for starting: a program that only opens a window and shows a frame.</summary>
-internal static class EmptyWindow
+internal static unsafe class EmptyWindow
 {
     public const string Command = "empty-window";
 
     public static void Show()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow((int)Screen.Width, (int)Screen.Height, "Empty");
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Raylib.EndDrawing();
+        Sdl.StartVideo();
+        var window = SDL_CreateWindow("Empty", (int)Screen.Width, (int)Screen.Height, 0);
+        var renderer = SDL_CreateRenderer(window, (byte*)null);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        SDL_RenderClear(renderer);
+        SDL_RenderPresent(renderer);
         Console.WriteLine(DesktopGame.ReadyMessage);
-        Raylib.CloseWindow();
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
     }
 }

@@ -15,7 +15,7 @@ internal static class FrameBench
     public static void Run()
     {
         using var window = new GameWindow();
-        var (timer, bare) = (new FrameTimer(window), new BareSprites());
+        var (timer, bare) = (new FrameTimer(window), new BareSprites(window));
         var (frames, floor) = HeavyShots.Select(Measure).MaxBy(times => Figures.Median(times.Frames));
         Figures.Print("frame_ratio", Figures.Median(frames) / Figures.Median(floor));
         Figures.Print("frame_p99_ms", Figures.Percentile(frames, 99));
@@ -29,7 +29,7 @@ internal static class FrameBench
             for (var turn = 0; turn < Turns; turn++)
             {
                 played.AddRange(timer.Play(game, FramesATurn));
-                drawn.AddRange(FrameTimer.Time(FramesATurn / 4, bare.Draw));
+                drawn.AddRange(timer.Time(FramesATurn / 4, bare.Draw));
             }
             return (played, drawn);
         }

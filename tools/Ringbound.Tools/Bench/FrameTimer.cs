@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Raylib_cs;
 
 namespace Ringbound.Tools;
 
@@ -11,19 +10,18 @@ internal sealed class FrameTimer
     public FrameTimer(GameWindow window)
     {
         this.window = window;
-        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        window.WaitsForDisplay = false;
     }
 
     /// <summary>Runs frames at the game's own pace and returns the milliseconds that each took.</summary>
-    public static unsafe List<double> Time(int frames, Action frame)
+    public List<double> Time(int frames, Action frame)
     {
         var times = new List<double>(frames);
         for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
             frame();
-            // Reading a pixel back waits until all drawing is done.
-            Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
+            window.Finish();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             Thread.Sleep((int)Math.Max(0, 1000 * FixedStep.Seconds - times[^1]));
         }

@@ -1,0 +1,127 @@
+using static Ringbound.Engine.InputEvent;
+
+namespace Ringbound.Tests;
+
+public class CompositionTests
+{
+    static readonly Vector2 Elsewhere = new(900, 600);
+
+    readonly TextField name = new TextField { Name = "name", MaxLength = 4 }.Sized(300, 50);
+    readonly TextField password = new TextField { Name = "password", IsMasked = true }.At(0, 100, 300, 50);
+    readonly Node panel;
+    readonly List<string> registered = [];
+    readonly ScenePlayer player;
+
+    public CompositionTests()
+    {
+        var register = new Button(Style.Green, "register") { Click = () => registered.Add(name.Value) }.At(0, 200, 200, 50);
+        panel = new Node { name, password, register }.Sized(400, 300);
+        player = new ScenePlayer(new BlankScene(panel));
+        player.Type("name", "가나");
+    }
+
+    int Underlines => name.ShownNodes().Concat(password.ShownNodes()).OfType<Image>().Count(image => image.Size.Y == 2);
+
+    [Fact]
+    public void The_syllable_being_composed_shows_at_the_caret_underlined_beyond_the_length_and_as_dots_in_the_password()
+    {
+        player.PressKey(Key.Left);
+        player.Compose("ㄷ");
+        player.Compose("다");
+        Assert.Equal(("가나", "다"), (name.Value, name.Composition));
+        Assert.Contains("가다나", player.Texts);
+        Assert.Equal(1, Underlines);
+
+        player.Post(new Typed("다"), new Typed("라"));
+        Assert.Equal(("가다라나", 0), (name.Value, Underlines));
+
+        // The field is full, yet the next syllable is shown while it is composed.
+        player.Compose("마");
+        Assert.Contains("가다라마나", player.Texts);
+
+        player.Press(password);
+        player.Compose("비");
+        Assert.Contains("•", player.Texts);
+        player.Post(new Typed("비"), new Typed("ab"));
+        player.Compose("밀");
+        Assert.Contains("••••", player.Texts);
+        Assert.Equal("비ab", password.Value);
+    }
+
+    [Fact]
+    public void Keys_that_the_input_method_takes_leave_the_typed_text_alone()
+    {
+        player.Compose("닭");
+        player.Post(new KeyPressed(Key.Backspace), new KeyPressed(Key.Left), new KeyPressed(Key.Delete), new Editing("달"));
+        player.Compose("");
+        Assert.Equal(("가나", ""), (name.Value, name.Composition));
+        Assert.Contains("가나", player.Texts);
+    }
+
+    // Each way of leaving a syllable unfinished; the input method's own commit may follow some frames later.
+    [Theory]
+    [InlineData("Enter")]
+    [InlineData("Tab")]
+    [InlineData("click the next field")]
+    [InlineData("click the field")]
+    [InlineData("register")]
+    [InlineData("Escape")]
+    [InlineData("close the panel")]
+    public void An_unfinished_syllable_lands_in_its_own_field_first_and_only_once(string leaving)
+    {
+        player.Compose("다");
+        var cut = player.Director.Scene.Input.CompositionsCut;
+        switch (leaving)
+        {
+            case "Enter" or "Tab" or "Escape":
+                player.PressKey(Enum.Parse<Key>(leaving == "Escape" ? "Back" : leaving));
+                break;
+            case "click the next field":
+                player.Click(password.ScreenBounds.Center);
+                break;
+            case "click the field":
+                player.Click(name.ScreenBounds.Center);
+                break;
+            case "register":
+                player.Press("register");
+                break;
+            case "close the panel":
+                panel.Shown = false;
+                player.Step();
+                panel.Shown = true;
+                break;
+        }
+        player.Step(3);
+        player.Post(new Typed("다"));
+
+        Assert.Equal(("가나다", ""), (name.Value, password.Value));
+        Assert.Equal(leaving == "register" ? ["가나다"] : [], registered);
+        Assert.Equal(cut + 1, player.Director.Scene.Input.CompositionsCut);
+        Assert.Equal(0, Underlines);
+    }
+
+    [Fact]
+    public void A_commit_before_Enter_is_typed_once_and_the_same_syllable_composed_anew_is_typed_again()
+    {
+        player.Compose("다");
+        player.Post(new Typed("다"), new KeyPressed(Key.Enter));
+        Assert.Equal("가나다", name.Value);
+
+        player.Type("name", "가");
+        player.Compose("나");
+        player.Click(Elsewhere);
+        player.Click(name.ScreenBounds.Center);
+        player.Compose("나");
+        player.Post(new Typed("나"));
+        Assert.Equal("가나나", name.Value);
+    }
+
+    [Fact]
+    public void The_caret_stands_clear_of_the_last_syllable()
+    {
+        player.Type("name", "가");
+        var text = name.ShownNodes().OfType<Text>().Single();
+        var caret = name.ShownNodes().OfType<Image>().Single(image => image.Size.X == 2);
+        Assert.True(caret.Position.X >= text.Position.X + text.LineBoxes.Single().Right + 1);
+    }
+}
