@@ -53,7 +53,7 @@ public static class Sounds
     public static async Task WarmUp()
     {
         foreach (var clip in All)
-            await clip.Samples;
+            await clip.Ready;
     }
 
     static AudioClip Music(Func<Song> song, [CallerMemberName] string name = "") => new(name, () => song().Record());

@@ -9,7 +9,8 @@ internal readonly record struct TextureKey(Picture Picture, int Width, int Heigh
 /// <summary>Bakes pictures on first use, off the frame thread, and lets go of textures that are no longer shown.</summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
-    const int BudgetInScreens = 8;
+    // Six screens hold a panel and the scene under it at every stage; a picture past them is baked again when it returns.
+    const int BudgetInScreens = 6;
     const int FleetingFrames = 60;
 
     // Half the processors stay free for the frames that are drawn meanwhile.

@@ -5,9 +5,19 @@ public sealed class AudioClip(string name, Func<float[]> synthesise)
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<Task<float[]>> samples = new(() => Task.Run(synthesise));
+    // Kept at half precision, which halves the music's memory: its error is relative, so even a quiet tail keeps its shape,
+    // and it lies far below what a speaker can show.
+    readonly Lazy<Task<Half[]>> kept = new(() => Task.Run(() => Array.ConvertAll(synthesise(), sample => (Half)sample)));
 
-    public Task<float[]> Samples => samples.Value;
+    /// <summary>Done once the clip can play.</summary>
+    public Task Ready => Kept;
+
+    /// <summary>The samples as they are played.</summary>
+    public Task<float[]> Samples => Widened();
+
+    internal Task<Half[]> Kept => kept.Value;
 
     public override string ToString() => name;
+
+    async Task<float[]> Widened() => Array.ConvertAll(await Kept, sample => (float)sample);
 }

@@ -9,7 +9,7 @@ public sealed class Mixer : IAudioOutput
     public void Play(AudioSource source, AudioClip clip)
     {
         lock (gate)
-            voices[source] = new Voice(clip.Samples);
+            voices[source] = new Voice(clip.Kept);
     }
 
     public void Stop(AudioSource source)
@@ -31,7 +31,7 @@ public sealed class Mixer : IAudioOutput
             sample = MathF.Tanh(sample);
     }
 
-    sealed class Voice(Task<float[]> clip)
+    sealed class Voice(Task<Half[]> clip)
     {
         double position;
 
@@ -43,8 +43,8 @@ public sealed class Mixer : IAudioOutput
             for (var i = 0; i < buffer.Length && position < samples.Length; i++)
             {
                 var index = (int)position;
-                var next = index + 1 < samples.Length ? samples[index + 1] : source.Loops ? samples[0] : 0;
-                buffer[i] += float.Lerp(samples[index], next, (float)(position - index)) * source.Volume;
+                var next = index + 1 < samples.Length ? (float)samples[index + 1] : source.Loops ? (float)samples[0] : 0;
+                buffer[i] += float.Lerp((float)samples[index], next, (float)(position - index)) * source.Volume;
                 position += source.Pitch;
                 if (source.Loops)
                     position %= samples.Length;
