@@ -11,29 +11,9 @@ public sealed class Fighter(LocalStore? condition, Func<Strength> strength)
     /// <summary>A computer boxer's slot. They play by simpler rules than boxers who belong to a player.</summary>
     public int? LadderSlot { get; private init; }
 
-    public double Hp
-    {
-        get => condition?[Stored.currentHp] ?? hp;
-        set
-        {
-            if (condition is null)
-                hp = value;
-            else
-                condition[Stored.currentHp] = value;
-        }
-    }
+    public double Hp { get => Read(Stored.currentHp, hp); set => Write(Stored.currentHp, ref hp, value); }
 
-    public double Stamina
-    {
-        get => condition?[Stored.currentStamina] ?? stamina;
-        set
-        {
-            if (condition is null)
-                stamina = value;
-            else
-                condition[Stored.currentStamina] = value;
-        }
-    }
+    public double Stamina { get => Read(Stored.currentStamina, stamina); set => Write(Stored.currentStamina, ref stamina, value); }
 
     /// <summary>Stamina recovers only up to this, and it sinks while a round runs.</summary>
     public double StaminaCap { get; set; }
@@ -67,4 +47,14 @@ public sealed class Fighter(LocalStore? condition, Func<Strength> strength)
         Stamina = strength.MaxStamina,
         StaminaCap = strength.MaxStamina,
     };
+
+    double Read(StoredDouble key, double own) => condition?[key] ?? own;
+
+    void Write(StoredDouble key, ref double own, double value)
+    {
+        if (condition is null)
+            own = value;
+        else
+            condition[key] = value;
+    }
 }
