@@ -33,11 +33,11 @@ internal sealed unsafe class Speakers : IDisposable
 
     static nint Open(ILogger log)
     {
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioClip.SampleRate };
+        var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioClip.SampleRate };
         bool isStarted;
         lock (Sdl.Starting)
             isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        var stream = isStarted ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Fill, 0) : null;
+        var stream = isStarted ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Fill, 0) : null;
         if (stream == null)
         {
             log.LogInformation("No sound device: playing silently");
