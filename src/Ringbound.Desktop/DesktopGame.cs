@@ -9,7 +9,22 @@ public static class DesktopGame
     public const string ReadyMessage = "Ready to play";
 
     /// <summary>Opens the store, the service, the window and the speakers for as long as <paramref name="play"/> runs.</summary>
+    /// <exception cref="WindowException">There is no display.</exception>
     public static void Open(DesktopSettings settings, Action<GameWindow, GameServices, StoreFile> play)
+    {
+        // On this thread, before the log, the service and the speakers start threads of their own.
+        Sdl.Start();
+        try
+        {
+            Run(settings, play);
+        }
+        finally
+        {
+            Sdl.Stop();
+        }
+    }
+
+    static void Run(DesktopSettings settings, Action<GameWindow, GameServices, StoreFile> play)
     {
         using var logs = LoggerFactory.Create(logging => logging.AddSimpleConsole(console => console.SingleLine = true));
         var log = logs.CreateLogger("Ringbound");

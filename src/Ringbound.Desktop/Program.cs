@@ -6,6 +6,8 @@ internal static class Program
 {
     static int Main(string[] args)
     {
+        // Before any thread of the game's own starts, and before anything reads the system's language.
+        TypingLocale.Settle();
         Sdl.StartNoSessionBus();
         if (args.Intersect(["--help", "-h"]).Any())
         {

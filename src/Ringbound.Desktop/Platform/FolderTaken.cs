@@ -16,7 +16,6 @@ internal sealed class FolderTakenException(IOException reason) : IOException(rea
 
     public unsafe void Show()
     {
-        TypingLocale.Settle();
         SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Ringbound", Text(DesktopGame.SystemLanguage), null);
     }
 

@@ -14,8 +14,11 @@ internal sealed unsafe class Speakers : IDisposable
 
     readonly Task<nint> opening;
 
+    /// <exception cref="InvalidOperationException">The window layer has not started, so the device would be looked for before its hints are set.</exception>
     public Speakers(ILogger log)
     {
+        if (!Sdl.IsStarted)
+            throw new InvalidOperationException("The window layer starts before the speakers.");
         playing = Mixer;
         // Looking for a device can take a while, and the title need not wait for it.
         opening = Task.Run(() => Open(log));
@@ -28,15 +31,12 @@ internal sealed unsafe class Speakers : IDisposable
         if (opening.Result == 0)
             return;
         SDL_DestroyAudioStream((SDL_AudioStream*)opening.Result);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     static nint Open(ILogger log)
     {
         var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioClip.SampleRate };
-        bool isStarted;
-        lock (Sdl.Starting)
-            isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var isStarted = (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) & SDL_InitFlags.SDL_INIT_AUDIO) != 0;
         var stream = isStarted ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Fill, 0) : null;
         if (stream == null)
         {

@@ -20,8 +20,11 @@ public sealed unsafe class GameWindow : IDisposable
     SDL_Window* window;
     Scene? lastShown;
 
+    /// <exception cref="WindowException">There is no display.</exception>
     public GameWindow()
     {
+        // The game has started the window layer already; a tool that only opens a window starts it here.
+        Sdl.Start();
         NativeHeap.ShareBetweenThreads();
         // The first picture also loads the painting library, which need not wait for the window.
         bakingIcon = Task.Run(() => TitleArt.WindowIcon.Bake(64, 64));
@@ -136,14 +139,12 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Dispose();
         SDL_DestroyRenderer(renderer.Handle);
         SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     SDL_Window* Open()
     {
         if (IsOpen)
             return window;
-        Sdl.StartVideo();
         window = SDL_CreateWindow("Ringbound", (int)Screen.Width, (int)Screen.Height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         Sdl.Check(window != null, "the window cannot open");

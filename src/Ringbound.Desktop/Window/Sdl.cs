@@ -11,8 +11,10 @@ internal static partial class Sdl
 {
     const string SessionBus = "DBUS_SESSION_BUS_ADDRESS";
 
-    /// <summary>The sound starts on a thread of its own, and the window layer must not start two parts at once.</summary>
-    public static readonly Lock Starting = new();
+    static int startedOn;
+
+    /// <summary>Whether the window layer has started, so that the window and the sound may use it.</summary>
+    public static bool IsStarted => startedOn != 0;
 
     public static void Check(bool done, string what)
     {
@@ -20,30 +22,46 @@ internal static partial class Sdl
             throw new WindowException($"{what}: {SDL_GetError()}");
     }
 
-    /// <summary>Readies the window layer for the game's window, or for the bare one it is measured against.</summary>
+    /// <summary>
+    /// Sets the window layer's hints and starts its video and sound, once, on the thread that runs the window. Nothing
+    /// else may touch the window layer before.
+    /// </summary>
     /// <exception cref="WindowException">There is no display.</exception>
-    public static void StartVideo()
+    public static void Start()
     {
+        if (IsStarted)
+        {
+            if (startedOn != Environment.CurrentManagedThreadId)
+                throw new InvalidOperationException("The window layer is used from one thread only.");
+            return;
+        }
         // The field draws what is being composed itself, so the input method's own box stays away.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // Ctrl-C and SIGTERM are the game's own, so that it saves before it ends.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_APP_ID, "Ringbound");
         if (OperatingSystem.IsLinux())
         {
             SDL_SetHint(SDL_HINT_RENDER_DRIVER, "opengl,software");
-            TypingLocale.Settle();
-            StartNoSessionBus();
         }
-        lock (Starting)
-        {
-            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-                throw new WindowException("there is no display to open its window on.");
-        }
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new WindowException("there is no display to open its window on.");
+        // Without sound the game is simply silent; the speakers find that out for themselves.
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        startedOn = Environment.CurrentManagedThreadId;
+    }
+
+    public static void Stop()
+    {
+        if (!IsStarted)
+            return;
+        SDL_Quit();
+        startedOn = 0;
     }
 
     /// <summary>
     /// Without a session bus to join, the window layer and the vault would each start one of their own, slowly, and leave
-    /// it running after the game. Call first.
+    /// it running after the game. Call first, before any other thread runs.
     /// </summary>
     public static void StartNoSessionBus()
     {

@@ -71,6 +71,10 @@ public sealed class DesktopTests : IDisposable
     }
 
     [Fact]
+    public void The_speakers_wait_for_the_window_layer_to_start_with_its_hints() =>
+        Assert.Throws<InvalidOperationException>(() => new Speakers(NullLogger.Instance));
+
+    [Fact]
     public void A_wide_window_gets_bars_at_the_sides() =>
         Assert.Equal(new Vector2(1280, 720), Viewport.Fit(3440, 1440).ToScreen(new Vector2(3000, 1440)));
 }

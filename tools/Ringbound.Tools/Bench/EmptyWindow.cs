@@ -10,7 +10,7 @@ internal static unsafe class EmptyWindow
 
     public static void Show()
     {
-        Sdl.StartVideo();
+        Sdl.Start();
         var window = SDL_CreateWindow("Empty", (int)Screen.Width, (int)Screen.Height, 0);
         var renderer = SDL_CreateRenderer(window, (byte*)null);
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
