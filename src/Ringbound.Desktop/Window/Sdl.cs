@@ -11,6 +11,10 @@ internal static partial class Sdl
 {
     const string SessionBus = "DBUS_SESSION_BUS_ADDRESS";
 
+    // The window layer reads the pointer's own device as well as the core pointer, and a window manager that takes each
+    // press first hands over the core copy later: a quick click would come twice.
+    const string PointerDevices = "SDL_VIDEO_X11_XINPUT2";
+
     static int startedOn;
 
     /// <summary>Whether the window layer has started, so that the window and the sound may use it.</summary>
@@ -40,9 +44,12 @@ internal static partial class Sdl
         // Ctrl-C and SIGTERM are the game's own, so that it saves before it ends.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_APP_ID, "Ringbound");
+        // A click that brings the window to the front counts as well, whenever the focus arrives.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (OperatingSystem.IsLinux())
         {
             SDL_SetHint(SDL_HINT_RENDER_DRIVER, "opengl,software");
+            SDL_SetHint(PointerDevices, "0");
         }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowException("there is no display to open its window on.");
