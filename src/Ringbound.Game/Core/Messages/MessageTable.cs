@@ -124,5 +124,6 @@ public static class MessageTable
         [DeviceSaving] = new(new("기기에 다시 저장됩니다.", "Saving on this device again."), purchaseItem),
         [CouponWrong] = new(new("유효하지 않은 쿠폰입니다.", "This coupon is not valid."), btnNo01Efx),
         [TooManyLogins] = new(new("로그인 실패가 너무 많습니다.\n{0}초 후에 다시 시도하세요.", "Too many failed logins.\nTry again in {0} seconds."), btnNo01Efx),
+        [CouponWait] = new(new("잘못된 쿠폰 입력이 너무 많습니다.\n{0}초 후에 다시 시도하세요.", "Too many wrong coupon codes.\nTry again in {0} seconds."), btnNo01Efx),
     };
 }

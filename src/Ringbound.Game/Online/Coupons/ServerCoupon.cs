@@ -37,14 +37,18 @@ public sealed class ServerCoupon(MainScene game) : MainComponent(game)
     {
         var attempt = unanswered is { } last && last.Code == code ? last.Attempt : Guid.NewGuid().ToString("N");
         (unanswered, isRedeeming) = ((code, attempt), true);
-        inbox.Await(backend.RedeemCoupon(code, attempt), Answered, Failed);
+        var request = backend.RedeemCoupon(code, attempt);
+        inbox.Await(request, Answered, () => Failed(request.Exception?.InnerException));
     }
 
-    // The input keeps the code, so that OK tries again.
-    void Failed()
+    // The input keeps the code, so that OK tries again. A player held back after many wrong codes is told for how long.
+    void Failed(Exception? error = null)
     {
         isRedeeming = false;
-        messageManager.MessageOn(MessageKind.CheckConnection);
+        if (error is RefusalException { Status: System.Net.HttpStatusCode.TooManyRequests, RetryAfter: { } wait })
+            messageManager.MessageOn(MessageKind.CouponWait, (int)Math.Ceiling(wait.TotalSeconds));
+        else
+            messageManager.MessageOn(MessageKind.CheckConnection);
     }
 
     void Answered(CouponAnswer answer)
