@@ -173,10 +173,8 @@ public sealed class GuardTests : ServiceTestBase
         replacement.Settle();
         Assert.Equal(MessageKind.OtherDevice, replacement.Message);
 
-        // As the hosting notes tell the owner to.
-        await service.Database.Write(new Statement(
-            "UPDATE user_data SET value = 'empty' WHERE name = 'DeviceID' AND account = (SELECT id FROM accounts WHERE display_name = @p0)",
-            "Wanderer"));
+        // As the hosting notes tell the host to.
+        await HostCommands.Run(service.Database, "free-device", "Wanderer");
 
         replacement.PressKey(Key.Enter);
         Assert.Equal("Wanderer", replacement.ArriveInGym().Data.playerName);
