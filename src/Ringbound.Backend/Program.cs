@@ -17,6 +17,7 @@ internal static class Program
         Ringbound.Backend COMMAND NAME [OPTIONS]
                                             change one account, on the database that the options name:
         {HostCommands.Usage}
+
         Options:
           --data-dir DIR    keep the database and {ScriptSettings.FileName} in DIR
           --urls URL        listen here instead of {DefaultUrls}
