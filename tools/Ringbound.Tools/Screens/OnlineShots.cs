@@ -71,6 +71,13 @@ public static class OnlineShots
             game.PressKey(Key.Enter);
             game.Settle();
         }),
+        Shot.InGym("online-service-full", store => store[Stored.playerRank] = 5, game =>
+        {
+            ((FakeBackend)game.Device.Backend).WriteRefusal = new(System.Net.HttpStatusCode.InsufficientStorage, "");
+            game.Press("menu Option");
+            game.Press("option Save");
+            game.Settle();
+        }),
         .. Shot.ForEachBoxer("online-saved-boxer", game =>
         {
             foreach (var button in (string[])["menu Option", "option Save", "option Load"])

@@ -117,4 +117,5 @@ public enum MessageKind
     TooManyLogins = 113,
     CouponWrong = 114,
     CouponWait = 115,
+    ServiceFull = 118,
 }
