@@ -50,10 +50,26 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
             StartWrite();
     }
 
-    /// <summary>Writes the store as a file of its own, named by the time, which nothing reads again.</summary>
+    public bool TrySaveNow()
+    {
+        writing.Wait();
+        lastAttempt = time.GetTimestamp();
+        Write(Store.Copy(), Store.Version);
+        return !isFailing;
+    }
+
+    /// <summary>
+    /// Writes the store as a file of its own, named by the time, which nothing reads again. A boxer who is kept already,
+    /// unchanged, is not written twice: switching back and forth between two accounts would pile up copies of him.
+    /// </summary>
     public bool TrySetAside(LocalStore store)
     {
         var aside = Path.Combine(folder, AsideFolder);
+        if (KeptAs(aside, store) is { } kept)
+        {
+            log.LogInformation("The boxer of another account is kept already as {Path}", kept);
+            return true;
+        }
         var stamp = time.GetUtcNow().UtcDateTime.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string? written = null;
         try
@@ -96,6 +112,25 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
             StartWrite();
         writing.Wait();
         folderLock.Dispose();
+    }
+
+    static string? KeptAs(string aside, LocalStore store)
+    {
+        if (!Directory.Exists(aside))
+            return null;
+        foreach (var path in Directory.EnumerateFiles(aside, "store-*.json"))
+        {
+            try
+            {
+                if (LocalStore.FromJson(File.ReadAllBytes(path)).HoldsTheSame(store))
+                    return path;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+            {
+                // One that cannot be read proves nothing; the copy is written again.
+            }
+        }
+        return null;
     }
 
     static FileStream Lock(string folder)
