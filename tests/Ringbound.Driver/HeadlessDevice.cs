@@ -27,6 +27,9 @@ public sealed class HeadlessDevice : ICredentials, IAudioOutput, IStoreKeeper
     bool IStoreKeeper.IsFailing => IsFull;
     public List<string> OpenedPages { get; } = [];
 
+    /// <summary>Without one, no page opens.</summary>
+    public bool HasBrowser { get; init; } = true;
+
     public HeadlessGame StartAtTitle() => new(this, new TitleScene(Services()));
 
     /// <summary>Skips the login, as a boxer who is past the help pages.</summary>
@@ -79,7 +82,12 @@ public sealed class HeadlessDevice : ICredentials, IAudioOutput, IStoreKeeper
         Log = NullLogger.Instance,
         SystemLanguage = Language,
         Identifier = Identifier,
-        OpenWebPage = OpenedPages.Add,
+        OpenWebPage = address =>
+        {
+            if (HasBrowser)
+                OpenedPages.Add(address);
+            return HasBrowser;
+        },
     };
 
     GameServices Services() => new(Boot(), Backend, Settings);

@@ -132,6 +132,17 @@ public class CouponTests
         Assert.Equal((250, MessageKind.CouponApplied), (game.Data.gem, game.Message));
     }
 
+    [Theory]
+    [InlineData(Language.English, "The page could not be opened. Open this address in a browser:\nhttps://ringbound.example/en/coupons")]
+    [InlineData(Language.Korean, "페이지를 열지 못했습니다. 브라우저에서 이 주소를 열어 주세요.\nhttps://ringbound.example/ko/coupons")]
+    public void Without_a_browser_the_notice_page_is_told_with_its_address(Language language, string told)
+    {
+        var device = new HeadlessDevice { Backend = cloud, Language = language, HasBrowser = false };
+        var game = Open(device);
+        game.Press(new Phrase("유효한 쿠폰 확인", "Check Valid Coupons").In(language));
+        Assert.Equal((told, true), (game.Main.messageManager.MessagePanel.MessageText.Value.In(language), game.Message is not null));
+    }
+
     /// <summary>Once the lock of the last try is free, and while the answer is on the screen.</summary>
     static void Retry(HeadlessGame game, string code)
     {
