@@ -114,23 +114,29 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
         folderLock.Dispose();
     }
 
+    // One that cannot be read proves nothing, and the boxer is written again.
     static string? KeptAs(string aside, LocalStore store)
     {
-        if (!Directory.Exists(aside))
-            return null;
-        foreach (var path in Directory.EnumerateFiles(aside, "store-*.json"))
+        try
         {
-            try
-            {
-                if (LocalStore.FromJson(File.ReadAllBytes(path)).HoldsTheSame(store))
-                    return path;
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
-            {
-                // One that cannot be read proves nothing; the copy is written again.
-            }
+            return Directory.Exists(aside) ? Directory.EnumerateFiles(aside, "store-*.json").FirstOrDefault(path => IsCopy(path, store)) : null;
         }
-        return null;
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    static bool IsCopy(string path, LocalStore store)
+    {
+        try
+        {
+            return LocalStore.FromJson(File.ReadAllBytes(path)).HoldsTheSame(store);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return false;
+        }
     }
 
     static FileStream Lock(string folder)

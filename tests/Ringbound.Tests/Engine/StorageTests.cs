@@ -138,13 +138,15 @@ public sealed class StorageTests : IDisposable
     {
         var (champ, other) = (new LocalStore(), new LocalStore());
         (champ[Stored.gold], champ[Stored.playerName], other[Stored.gold]) = (1234.5, "Champ", 99);
+        var aside = Directory.CreateDirectory(Path.Combine(folder.Path, StoreFile.AsideFolder)).FullName;
+        File.WriteAllText(Path.Combine(aside, "store-damaged.json"), "{ \"gold\": ");
         using (var file = Open())
         {
             foreach (var boxer in (LocalStore[])[champ, other, champ.Copy(), other])
                 Assert.True(file.TrySetAside(boxer));
         }
         // Read back from the disk his gold is a text; he is still the same boxer.
-        var kept = Directory.GetFiles(Path.Combine(folder.Path, StoreFile.AsideFolder));
+        var kept = Directory.GetFiles(aside);
         var read = LocalStore.FromJson(File.ReadAllBytes(kept.Single(path => File.ReadAllText(path).Contains("Champ"))));
         champ[Stored.gem] = 1;
         using (var again = Open())
@@ -153,7 +155,7 @@ public sealed class StorageTests : IDisposable
             Assert.True(again.TrySetAside(champ));
         }
 
-        Assert.Equal(3, Directory.GetFiles(Path.Combine(folder.Path, StoreFile.AsideFolder)).Length);
+        Assert.Equal(4, Directory.GetFiles(aside).Length);
     }
 
     [Fact]
