@@ -13,6 +13,9 @@ public sealed class FakeBackend : IBackend
     /// <summary>While set, every request fails.</summary>
     public bool Fails { get; set; }
 
+    /// <summary>While set, every request is done but its answer is lost on the way back.</summary>
+    public bool LosesAnswers { get; set; }
+
     /// <summary>While set, the service refuses every request so.</summary>
     public RefusalException? Refusal { get; set; }
 
@@ -94,6 +97,9 @@ public sealed class FakeBackend : IBackend
         await AnswersAfter.ConfigureAwait(false);
         if (Refusal is { } refusal)
             throw refusal;
-        return Fails || !IsReachable ? throw new HttpRequestException("The service is away.") : answer();
+        if (Fails || !IsReachable)
+            throw new HttpRequestException("The service is away.");
+        var done = answer();
+        return LosesAnswers ? throw new HttpRequestException("The answer was lost.") : done;
     }
 }

@@ -117,5 +117,6 @@ public enum MessageKind
     TooManyLogins = 113,
     CouponWrong = 114,
     CouponWait = 115,
+    PageNotOpened = 116,
     ServiceFull = 118,
 }
