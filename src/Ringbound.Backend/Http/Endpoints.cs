@@ -91,6 +91,11 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
         var attempt = Failure.Coupon(http.Connection.RemoteIpAddress, player, options.Clock.GetUtcNow());
         if (await store.Limits.CountFailure(attempt) is { } wait)
             throw new RefusalException(HttpStatusCode.TooManyRequests, "Too many wrong coupon codes.") { RetryAfter = wait };
+        if (await store.Coupons.Kept(player, request) is { } kept)
+        {
+            await store.Limits.TakeBackFailure(attempt);
+            return kept;
+        }
         var offer = settings.Read();
         if (!offer.Offers(request.Code))
             return CouponAnswer.IsWrong;

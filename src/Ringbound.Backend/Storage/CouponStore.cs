@@ -3,6 +3,11 @@ namespace Ringbound.Backend;
 /// <summary>The last coupon that each account redeemed, with its grant.</summary>
 public sealed class CouponStore(Database database)
 {
+    /// <summary>The grant kept for this very attempt, if the service made one: a retry is owed it whatever the offer is now.</summary>
+    public async Task<CouponAnswer?> Kept(long account, CouponRequest request) => (await database.Read(
+        new Statement("SELECT currency, amount FROM coupon_grants WHERE account = @p0 AND code = @p1 AND attempt = @p2", account, request.Code, request.Attempt),
+        row => new CouponAnswer(CouponAnswer.Paid, row.GetString(0), Convert.ToInt32(row.GetValue(1), System.Globalization.CultureInfo.InvariantCulture)))).FirstOrDefault();
+
     /// <summary>
     /// Marks the coupon used by the account and keeps its grant, in one step. An account redeems a code once while it is the
     /// last that it redeemed; the same attempt is answered the same grant again, so that a lost answer can be asked for anew.
