@@ -18,7 +18,7 @@ internal sealed class BackendConnection : IDisposable
         embedded = settings.Backend is null ? Task.Run(() => Service.Start(new ServiceOptions(settings.DataDir) { Logging = WarningsOnly })) : null;
         Client = new BackendClient(
             embedded is null ? Task.FromResult(settings.Backend!) : AddressOf(embedded),
-            new ClientOptions { Country = SystemCountry, TimeUrl = settings.TimeUrl });
+            new ClientOptions { Country = SystemCountry, TimeUrl = settings.TimeUrl, Device = DeviceIdentifier.In(settings.DataDir) });
     }
 
     public BackendClient Client { get; }

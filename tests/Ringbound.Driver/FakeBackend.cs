@@ -13,8 +13,14 @@ public sealed class FakeBackend : IBackend
     /// <summary>While set, every request fails.</summary>
     public bool Fails { get; set; }
 
+    /// <summary>While set, every request is done but its answer is lost on the way back.</summary>
+    public bool LosesAnswers { get; set; }
+
     /// <summary>While set, the service refuses every request so.</summary>
     public RefusalException? Refusal { get; set; }
+
+    /// <summary>While set, the service refuses every write of the player's data so, as a full one does.</summary>
+    public RefusalException? WriteRefusal { get; set; }
 
     /// <summary>Holds every request back until it is done.</summary>
     public Task AnswersAfter { get; set; } = Task.CompletedTask;
@@ -57,7 +63,7 @@ public sealed class FakeBackend : IBackend
             : UserData.ToDictionary());
 
     public Task WriteUserData(IReadOnlyDictionary<string, string> data, bool isPublic = false) =>
-        Answer(() => data.Select(pair => UserData[pair.Key] = pair.Value).ToList());
+        Answer(() => WriteRefusal is { } refusal ? throw refusal : data.Select(pair => UserData[pair.Key] = pair.Value).ToList());
 
     public Task<IReadOnlyList<BoardEntry>> ReadLeaderboard(string statistic, int start, int count) => Answer(IReadOnlyList<BoardEntry> () =>
     [
@@ -91,6 +97,9 @@ public sealed class FakeBackend : IBackend
         await AnswersAfter.ConfigureAwait(false);
         if (Refusal is { } refusal)
             throw refusal;
-        return Fails || !IsReachable ? throw new HttpRequestException("The service is away.") : answer();
+        if (Fails || !IsReachable)
+            throw new HttpRequestException("The service is away.");
+        var done = answer();
+        return LosesAnswers ? throw new HttpRequestException("The answer was lost.") : done;
     }
 }

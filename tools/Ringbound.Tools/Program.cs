@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ringbound.Tools;
 
 internal static class Program
@@ -7,6 +9,8 @@ internal static class Program
         bench game [PART]      measure the game, or one of: frame, hitch, step, start, memory, heap
         bench backend          measure the service's saves and boards
         bench kills            kill a program that changes its store in every frame, and measure what each kill lost
+        kill-gate PORT SERVICE ROUTE PIDFILE
+                               pass requests on to the service; the first to ROUTE first kills the process in PIDFILE
         """;
 
     static int Main(string[] args)
@@ -33,6 +37,9 @@ internal static class Program
                 return 0;
             case ["bench", "backend"]:
                 BackendBench.Run().GetAwaiter().GetResult();
+                return 0;
+            case [KillGate.Command, var port, var service, var route, var pidFile]:
+                KillGate.Run(int.Parse(port, CultureInfo.InvariantCulture), new Uri(service), route, pidFile);
                 return 0;
             default:
                 Console.Error.WriteLine(Usage);

@@ -116,4 +116,7 @@ public enum MessageKind
     DeviceSaving = 112,
     TooManyLogins = 113,
     CouponWrong = 114,
+    CouponWait = 115,
+    PageNotOpened = 116,
+    ServiceFull = 118,
 }

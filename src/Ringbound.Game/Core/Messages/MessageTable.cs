@@ -124,5 +124,8 @@ public static class MessageTable
         [DeviceSaving] = new(new("기기에 다시 저장됩니다.", "Saving on this device again."), purchaseItem),
         [CouponWrong] = new(new("유효하지 않은 쿠폰입니다.", "This coupon is not valid."), btnNo01Efx),
         [TooManyLogins] = new(new("로그인 실패가 너무 많습니다.\n{0}초 후에 다시 시도하세요.", "Too many failed logins.\nTry again in {0} seconds."), btnNo01Efx),
+        [CouponWait] = new(new("잘못된 쿠폰 입력이 너무 많습니다.\n{0}초 후에 다시 시도하세요.", "Too many wrong coupon codes.\nTry again in {0} seconds."), btnNo01Efx),
+        [ServiceFull] = new(new("서버의 저장 공간이 부족해\n저장하지 못했습니다.", "The server is out of room,\nso this save was not kept."), btnNo01Efx),
+        [PageNotOpened] = new(new("페이지를 열지 못했습니다. 브라우저에서 이 주소를 열어 주세요.\n{0}", "The page could not be opened. Open this address in a browser:\n{0}"), btnNo01Efx),
     };
 }
