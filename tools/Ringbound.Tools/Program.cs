@@ -7,6 +7,7 @@ internal static class Program
         bench game [PART]      measure the game, or one of: frame, hitch, step, start, memory, heap
         bench backend          measure the service's saves and boards
         bench kills            kill a program that changes its store in every frame, and measure what each kill lost
+        package DIR            build the release packages for Windows, macOS and Linux into DIR, and check them
         """;
 
     static int Main(string[] args)
@@ -34,6 +35,8 @@ internal static class Program
             case ["bench", "backend"]:
                 BackendBench.Run().GetAwaiter().GetResult();
                 return 0;
+            case [Package.Command, var folder]:
+                return Package.Make(folder) ? 0 : 1;
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;
