@@ -6,6 +6,7 @@ internal static class Program
 {
     static int Main(string[] args)
     {
+        ParentConsole.Attach();
         Sdl.StartNoSessionBus();
         if (args.Intersect(["--help", "-h"]).Any())
         {
