@@ -16,6 +16,9 @@ public sealed class FakeBackend : IBackend
     /// <summary>While set, the service refuses every request so.</summary>
     public RefusalException? Refusal { get; set; }
 
+    /// <summary>While set, every request fails with it.</summary>
+    public Exception? Fault { get; set; }
+
     /// <summary>Holds every request back until it is done.</summary>
     public Task AnswersAfter { get; set; } = Task.CompletedTask;
 
@@ -91,6 +94,8 @@ public sealed class FakeBackend : IBackend
         await AnswersAfter.ConfigureAwait(false);
         if (Refusal is { } refusal)
             throw refusal;
+        if (Fault is { } fault)
+            throw fault;
         return Fails || !IsReachable ? throw new HttpRequestException("The service is away.") : answer();
     }
 }

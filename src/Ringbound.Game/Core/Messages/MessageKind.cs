@@ -116,4 +116,5 @@ public enum MessageKind
     DeviceSaving = 112,
     TooManyLogins = 113,
     CouponWrong = 114,
+    ServiceFailed = 117,
 }
