@@ -67,6 +67,7 @@ public sealed class PackageTests : IDisposable
     [Theory]
     [InlineData("win-x64", "console", "the program is a WindowsCui program, which opens a console")]
     [InlineData("win-x64", "no icon", "the program carries no icon")]
+    [InlineData("win-x64", "another icon", "the program's icon is not the game's badge")]
     [InlineData("osx-arm64", "intel natives", "libSDL3.dylib is not built for osx-arm64")]
     [InlineData("osx-x64", "no icon", "the bundle has no icon")]
     [InlineData("osx-x64", "old version", "Info.plist gives version 0.9, not")]
@@ -82,10 +83,13 @@ public sealed class PackageTests : IDisposable
         switch (fault)
         {
             case "console":
-                files[target.Program] = Plain(WindowsProgram(subsystem: 3, icon: true));
+                files[target.Program] = Plain(WindowsProgram(subsystem: 3, icon: IconFiles.Png(256)));
                 break;
             case "no icon" when target.Shape == Shape.WindowsZip:
-                files[target.Program] = Plain(WindowsProgram(subsystem: 2, icon: false));
+                files[target.Program] = Plain(WindowsProgram(subsystem: 2, icon: null));
+                break;
+            case "another icon":
+                files[target.Program] = Plain(WindowsProgram(subsystem: 2, icon: IconFiles.Png(64)));
                 break;
             case "intel natives":
                 files[$"{target.GameFolder}/libSDL3.dylib"] = Plain(MachProgram(0x01000007));
@@ -122,9 +126,9 @@ public sealed class PackageTests : IDisposable
         switch (target.Shape)
         {
             case Shape.WindowsZip:
-                files[target.Program] = Plain(WindowsProgram(subsystem: 2, icon: true));
+                files[target.Program] = Plain(WindowsProgram(subsystem: 2, icon: IconFiles.Png(256)));
                 foreach (var native in target.Natives)
-                    files[$"{target.GameFolder}/{native}"] = Plain(WindowsProgram(subsystem: 2, icon: false));
+                    files[$"{target.GameFolder}/{native}"] = Plain(WindowsProgram(subsystem: 2, icon: null));
                 break;
             case Shape.MacBundle:
                 var cpu = target.Runtime == "osx-arm64" ? 0x0100000Cu : 0x01000007u;
@@ -160,7 +164,8 @@ public sealed class PackageTests : IDisposable
 
     /// <summary>The least of a 64-bit Windows program: headers, one section, and in it the root of a resource tree.</summary>
     /// <param name="subsystem">2 windowed, 3 console.</param>
-    static byte[] WindowsProgram(ushort subsystem, bool icon)
+    /// <param name="icon">The picture of its group of icons, or null for a version resource only.</param>
+    static byte[] WindowsProgram(ushort subsystem, byte[]? icon)
     {
         const int Coff = 0x44, Optional = Coff + 20, Sections = Optional + 240, Raw = 0x200, Rva = 0x1000;
         var file = new byte[0x400];
@@ -188,11 +193,11 @@ public sealed class PackageTests : IDisposable
         BinaryPrimitives.WriteInt32LittleEndian(span[(Sections + 16)..], Raw);
         BinaryPrimitives.WriteInt32LittleEndian(span[(Sections + 20)..], Raw);
         BinaryPrimitives.WriteUInt32LittleEndian(span[(Sections + 36)..], 0x40000040);
-        // One numbered entry: a group of icons, or a version only.
+        // One numbered entry, a group of icons or a version, and the picture after the section.
         BinaryPrimitives.WriteUInt16LittleEndian(span[(Raw + 14)..], 1);
-        BinaryPrimitives.WriteUInt32LittleEndian(span[(Raw + 16)..], icon ? 14u : 16u);
+        BinaryPrimitives.WriteUInt32LittleEndian(span[(Raw + 16)..], icon is null ? 16u : 14u);
         BinaryPrimitives.WriteUInt32LittleEndian(span[(Raw + 20)..], 0x80000018);
-        return file;
+        return [.. file, .. icon ?? []];
     }
 
     static int PngSide(ReadOnlySpan<byte> png)

@@ -60,6 +60,9 @@ internal static class PackageCheck
             yield return $"the program is a {headers.PEHeader.Subsystem} program, which opens a console";
         if (!ResourceTypes(pe).Contains(ResourceGroupIcon))
             yield return "the program carries no icon";
+        // Painted the same way moments ago, so the very bytes.
+        else if (program.Data.AsSpan().IndexOf(IconFiles.Png(256)) < 0)
+            yield return "the program's icon is not the game's badge";
     }
 
     /// <summary>The numbered types at the root of the resource tree.</summary>
