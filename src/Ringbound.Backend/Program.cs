@@ -13,6 +13,12 @@ internal static class Program
     const string Help = $"""
         The Ringbound service, for many players.
 
+        Ringbound.Backend [OPTIONS]         serve
+        Ringbound.Backend COMMAND NAME [OPTIONS]
+                                            change one account, on the database that the options name:
+        {HostCommands.Usage}
+
+        Options:
           --data-dir DIR    keep the database and {ScriptSettings.FileName} in DIR
           --urls URL        listen here instead of {DefaultUrls}
           --postgres TEXT   use this PostgreSQL connection string instead of SQLite
@@ -31,6 +37,8 @@ internal static class Program
         }
         try
         {
+            if (args is [var command, var name, .. var rest] && HostCommands.IsCommand(command))
+                return await Change(command, name, ReadOptions(rest));
             await Serve(ReadOptions(args));
             return 0;
         }
@@ -56,6 +64,25 @@ internal static class Program
             // A failed start is told in one line by Main, without the host's stack trace.
             Logging = logging => logging.AddSimpleConsole(console => console.SingleLine = true).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None),
         };
+    }
+
+    static async Task<int> Change(string command, string name, ServiceOptions options)
+    {
+        // A mistyped folder must not get a fresh, empty database.
+        if (options.Postgres is null && !File.Exists(options.SqliteFile))
+            throw new ArgumentException($"{options.SqliteFile} does not exist.");
+        using Database database = options.Postgres is null ? new SqliteDatabase(options.SqliteFile) : new PostgresDatabase(options.Postgres);
+        await database.CreateSchema();
+        try
+        {
+            Console.WriteLine(await HostCommands.Run(database, command, name));
+            return 0;
+        }
+        catch (ArgumentException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
     }
 
     static async Task Serve(ServiceOptions options)

@@ -23,10 +23,13 @@ public sealed record ServiceOptions(string DataDir)
     public int RegistrationsPerHour { get; init; } = 20;
 
     /// <summary>
-    /// On SQLite, registration stops while the data folder's disk has less than this free, so that the players who are
-    /// already there can go on saving.
+    /// On SQLite, registration and every write that would make an account hold more stop while the data folder's disk has
+    /// less than this free, so that the players who are already there can go on saving.
     /// </summary>
     public long ReserveBytes { get; init; } = 64L << 20;
+
+    /// <summary>On SQLite, whether the data folder's disk has less than the reserve free. PostgreSQL keeps its own disk.</summary>
+    public bool IsDiskLow => Postgres is null && new DriveInfo(Path.GetFullPath(DataDir)).AvailableFreeSpace < ReserveBytes;
 
     public string SqliteFile => Path.Combine(DataDir, "service.db");
 }

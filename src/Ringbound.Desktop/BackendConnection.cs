@@ -21,7 +21,7 @@ internal sealed class BackendConnection : IDisposable
             : null;
         Client = new BackendClient(
             embedded is null ? Task.FromResult(settings.Backend!) : AddressOf(embedded),
-            new ClientOptions { Country = SystemCountry, TimeUrl = settings.TimeUrl, IsBuiltIn = embedded is not null });
+            new ClientOptions { Country = SystemCountry, TimeUrl = settings.TimeUrl, Device = DeviceIdentifier.In(settings.DataDir), IsBuiltIn = embedded is not null });
     }
 
     public BackendClient Client { get; }

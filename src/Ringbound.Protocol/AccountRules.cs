@@ -12,15 +12,28 @@ public static class AccountRules
     public const int ShortestPassword = 6;
     public const int LongestPassword = 100;
 
+    // Characters that show nothing, such as the Hangul fillers and the variation selectors, from Unicode's
+    // Default_Ignorable_Code_Point, and the braille blank, which looks like a space but is none.
+    static readonly (int First, int Last)[] Blank =
+    [
+        (0x00AD, 0x00AD), (0x034F, 0x034F), (0x061C, 0x061C), (0x115F, 0x1160), (0x17B4, 0x17B5), (0x180B, 0x180F),
+        (0x200B, 0x200F), (0x202A, 0x202E), (0x2060, 0x206F), (0x2800, 0x2800), (0x3164, 0x3164), (0xFE00, 0xFE0F),
+        (0xFEFF, 0xFEFF), (0xFFA0, 0xFFA0), (0xFFF0, 0xFFF8), (0x1BCA0, 0x1BCA3), (0x1D173, 0x1D17A), (0xE0000, 0xE0FFF),
+    ];
+
     /// <summary>
     /// "/" separates the fields of a save, and "@" ends the name in the login address. Invisible characters and line breaks
     /// would let one name pass for another.
     /// </summary>
-    public static bool IsNameCharacter(Rune character) => character.Value is not ('/' or '@') && Rune.GetUnicodeCategory(character)
-        is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+    public static bool IsNameCharacter(Rune character) => character.Value is not ('/' or '@')
+        && !Blank.Any(range => character.Value >= range.First && character.Value <= range.Last)
+        && Rune.GetUnicodeCategory(character) is not (UnicodeCategory.Control or UnicodeCategory.Format
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
+    /// <summary>A name shows at least one letter, digit, mark of punctuation or symbol; marks and spaces alone show nothing.</summary>
     public static bool IsName(string name) => name.Length is >= ShortestName and <= LongestName && IsWellFormed(name)
-        && name.EnumerateRunes().All(IsNameCharacter) && !char.IsWhiteSpace(name[0]) && !char.IsWhiteSpace(name[^1]);
+        && name.EnumerateRunes().All(IsNameCharacter) && !char.IsWhiteSpace(name[0]) && !char.IsWhiteSpace(name[^1])
+        && name.EnumerateRunes().Any(IsVisible);
 
     /// <summary>The rule before the one above, which names on the boards may still follow.</summary>
     public static bool IsEarlierName(string name) =>
@@ -30,14 +43,16 @@ public static class AccountRules
     public static string NameKey(string name) =>
         name.Normalize(NormalizationForm.FormKC).ToUpperInvariant().ToLowerInvariant().Normalize(NormalizationForm.FormKC);
 
+    static bool IsVisible(Rune character) => Rune.IsLetter(character) || Rune.IsNumber(character) || Rune.IsPunctuation(character) || Rune.IsSymbol(character);
+
     public static bool IsPassword(string password) => password.Length is >= ShortestPassword and <= LongestPassword;
 
     public static bool IsCountry(string country) => country.Length == 2 && country.All(char.IsAsciiLetter);
 
     public static bool IsAccountId(string id) => id.Length is > 0 and <= 18 && id.All(char.IsAsciiDigit);
 
-    // A lone half of a surrogate pair would be read as U+FFFD, and cannot be normalised.
-    static bool IsWellFormed(string text)
+    /// <summary>A lone half of a surrogate pair would be read as U+FFFD, and cannot be normalised.</summary>
+    public static bool IsWellFormed(string text)
     {
         for (var rest = text.AsSpan(); !rest.IsEmpty;)
         {

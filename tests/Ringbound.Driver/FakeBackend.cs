@@ -13,8 +13,14 @@ public sealed class FakeBackend : IBackend
     /// <summary>While set, every request fails.</summary>
     public bool Fails { get; set; }
 
+    /// <summary>While set, every request is done but its answer is lost on the way back.</summary>
+    public bool LosesAnswers { get; set; }
+
     /// <summary>While set, the service refuses every request so.</summary>
     public RefusalException? Refusal { get; set; }
+
+    /// <summary>While set, the service refuses every write of the player's data so, as a full one does.</summary>
+    public RefusalException? WriteRefusal { get; set; }
 
     /// <summary>While set, every request fails with it.</summary>
     public Exception? Fault { get; set; }
@@ -60,7 +66,7 @@ public sealed class FakeBackend : IBackend
             : UserData.ToDictionary());
 
     public Task WriteUserData(IReadOnlyDictionary<string, string> data, bool isPublic = false) =>
-        Answer(() => data.Select(pair => UserData[pair.Key] = pair.Value).ToList());
+        Answer(() => WriteRefusal is { } refusal ? throw refusal : data.Select(pair => UserData[pair.Key] = pair.Value).ToList());
 
     public Task<IReadOnlyList<BoardEntry>> ReadLeaderboard(string statistic, int start, int count) => Answer(IReadOnlyList<BoardEntry> () =>
     [
@@ -96,6 +102,9 @@ public sealed class FakeBackend : IBackend
             throw refusal;
         if (Fault is { } fault)
             throw fault;
-        return Fails || !IsReachable ? throw new HttpRequestException("The service is away.") : answer();
+        if (Fails || !IsReachable)
+            throw new HttpRequestException("The service is away.");
+        var done = answer();
+        return LosesAnswers ? throw new HttpRequestException("The answer was lost.") : done;
     }
 }

@@ -21,8 +21,14 @@ public sealed class HeadlessDevice : ICredentials, IAudioOutput, IStoreKeeper
     /// <summary>A full disk: the store is not written, and nothing can be set aside.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>What a kill would leave of the store: the last copy that the game had saved at once.</summary>
+    public LocalStore OnDisk { get; private set; } = new();
+
     bool IStoreKeeper.IsFailing => IsFull;
     public List<string> OpenedPages { get; } = [];
+
+    /// <summary>Without one, no page opens.</summary>
+    public bool HasBrowser { get; init; } = true;
 
     public HeadlessGame StartAtTitle() => new(this, new TitleScene(Services()));
 
@@ -41,6 +47,14 @@ public sealed class HeadlessDevice : ICredentials, IAudioOutput, IStoreKeeper
         Store[Stored.LanguageSetting] = (int)Language;
         prepare?.Invoke(Store);
         return new HeadlessGame(this, new MainScene(Services()));
+    }
+
+    bool IStoreKeeper.TrySaveNow()
+    {
+        if (IsFull)
+            return false;
+        OnDisk = Store.Copy();
+        return true;
     }
 
     bool IStoreKeeper.TrySetAside(LocalStore store)
@@ -68,7 +82,12 @@ public sealed class HeadlessDevice : ICredentials, IAudioOutput, IStoreKeeper
         Log = NullLogger.Instance,
         SystemLanguage = Language,
         Identifier = Identifier,
-        OpenWebPage = OpenedPages.Add,
+        OpenWebPage = address =>
+        {
+            if (HasBrowser)
+                OpenedPages.Add(address);
+            return HasBrowser;
+        },
     };
 
     GameServices Services() => new(Boot(), Backend, Settings);

@@ -70,12 +70,12 @@ public sealed class TestService : IDisposable
     {
         var (store, order, rows) = (Store, new WriteOrder(0, 0), players.ToList());
         var accounts = await Task.WhenAll(rows.Select(player =>
-            store.AddAccount(new RegisterRequest(EmailOf(player.Name), "", "0", player.Name, player.Country), passwordHash: "")));
+            store.Accounts.Add(new RegisterRequest(EmailOf(player.Name), "", "0", player.Name, player.Country), passwordHash: "")));
         var ids = accounts.Select(id => id ?? throw new ArgumentException("A seeded name is taken.")).ToList();
         await Task.WhenAll(rows.Zip(ids, (player, id) => Task.WhenAll(
-            store.WriteStatistics(id, new([new Statistic(board, player.Value)], order)),
+            store.Data.WriteStatistics(id, new([new Statistic(board, player.Value)], order)),
             player.MatchData is { } snapshot
-                ? store.WriteUserData(id, new(new Dictionary<string, string> { ["MatchData"] = snapshot }, IsPublic: true, order))
+                ? store.Data.WriteUserData(id, new(new Dictionary<string, string> { ["MatchData"] = snapshot }, IsPublic: true, order))
                 : Task.CompletedTask)));
         return ids.ConvertAll(Store.IdText);
     });

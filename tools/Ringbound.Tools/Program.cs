@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ringbound.Tools;
 
 internal static class Program
@@ -7,6 +9,8 @@ internal static class Program
         bench game [PART]      measure the game, or one of: frame, hitch, step, start, memory, heap
         bench backend          measure the service's saves and boards
         bench kills            kill a program that changes its store in every frame, and measure what each kill lost
+        kill-gate PORT SERVICE ROUTE PIDFILE
+                               pass requests on to the service; the first to ROUTE first kills the process in PIDFILE
         package DIR            build the release packages for Windows, macOS and Linux into DIR, and check them
         """;
 
@@ -34,6 +38,9 @@ internal static class Program
                 return 0;
             case ["bench", "backend"]:
                 BackendBench.Run().GetAwaiter().GetResult();
+                return 0;
+            case [KillGate.Command, var port, var service, var route, var pidFile]:
+                KillGate.Run(int.Parse(port, CultureInfo.InvariantCulture), new Uri(service), route, pidFile);
                 return 0;
             case [Package.Command, var folder]:
                 return Package.Make(folder) ? 0 : 1;

@@ -5,13 +5,13 @@ using Microsoft.AspNetCore.Routing;
 
 namespace Ringbound.Backend;
 
-internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, ScriptSettingsFile settings, TimeProvider clock, ILogger<Endpoints> log)
+internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, ScriptSettingsFile settings, ServiceOptions options, ILogger<Endpoints> log)
 {
     const string Bearer = "Bearer ";
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapGet(Routes.Time, http => http.Response.WriteAsync(clock.GetUtcNow().UtcDateTime.ToString("O")));
+        routes.MapGet(Routes.Time, http => http.Response.WriteAsync(options.Clock.GetUtcNow().UtcDateTime.ToString("O")));
         routes.MapPost(Routes.Register, ForAnyone(async http => await accounts.Register((await http.Read<RegisterRequest>()).Checked(), http.Connection.RemoteIpAddress)));
         routes.MapPost(Routes.LogIn, ForAnyone(async http => await accounts.LogIn((await http.Read<LogInRequest>()).Checked(), http.Connection.RemoteIpAddress)));
         routes.MapPost(Routes.LogOut, ForPlayers(LogOut));
@@ -37,45 +37,42 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
             ? await operation(http, player)
             : throw new RefusalException(HttpStatusCode.Forbidden, "This account is blocked."));
 
-    async Task<(long Account, Store.Standing Standing)> Player(HttpContext http)
+    async Task<(long Account, AccountStore.Standing Standing)> Player(HttpContext http)
     {
         var header = http.Request.Headers.Authorization.ToString();
         if (header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) && tokens.Check(header[Bearer.Length..]) is var (player, session)
-            && await store.ReadStanding(player) is { } standing && standing.Session == session)
+            && await store.Accounts.ReadStanding(player) is { } standing && standing.Session == session)
             return (player, standing);
         throw new RefusalException(HttpStatusCode.Unauthorized, "The token is missing, wrong, too old or logged out.");
     }
 
     async Task<WriteAnswer> LogOut(HttpContext http, long player)
     {
-        await store.EndSession(player);
+        await store.Accounts.EndSession(player);
         return new WriteAnswer(Written: true);
     }
 
-    async Task<StatisticsAnswer> ReadStatistics(HttpContext http, long player) => new(await store.ReadStatistics(player));
+    async Task<StatisticsAnswer> ReadStatistics(HttpContext http, long player) => new(await store.Data.ReadStatistics(player));
 
     async Task<WriteAnswer> WriteStatistics(HttpContext http, long player)
     {
-        await store.WriteStatistics(player, (await http.Read<WriteStatisticsRequest>()).Checked());
+        await store.Data.WriteStatistics(player, (await http.Read<WriteStatisticsRequest>()).Checked());
         return new WriteAnswer(Written: true);
     }
 
     async Task<UserDataAnswer> ReadUserData(HttpContext http, long player) =>
-        new(await store.ReadUserData(RequestRules.AccountId(NameInRoute(http)), reader: player));
+        new(await store.Data.ReadUserData(RequestRules.AccountId(NameInRoute(http)), reader: player));
 
     async Task<WriteAnswer> WriteUserData(HttpContext http, long player)
     {
-        var write = (await http.Read<WriteUserDataRequest>()).Checked();
-        if (await store.StoredCharacters(player, write.Data) > RequestRules.MostStoredCharacters)
-            throw new RefusalException(HttpStatusCode.RequestEntityTooLarge, "An account stores at most 98304 characters in all.");
-        await store.WriteUserData(player, write);
+        await store.Data.WriteUserData(player, (await http.Read<WriteUserDataRequest>()).Checked(), mayGrow: !options.IsDiskLow);
         return new WriteAnswer(Written: true);
     }
 
     async Task<BoardAnswer> ReadBoard(HttpContext http, long player)
     {
         var (start, count) = RequestRules.Page(http.Request.Query["start"], http.Request.Query["count"]);
-        return new BoardAnswer(await store.ReadBoard(RequestRules.Board(NameInRoute(http)), start, count));
+        return new BoardAnswer(await store.Boards.Read(RequestRules.Board(NameInRoute(http)), start, count));
     }
 
     async Task<ScriptAnswer> RunScript(HttpContext http, long player)
@@ -90,10 +87,20 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
     async Task<CouponAnswer> RedeemCoupon(HttpContext http, long player)
     {
         var request = (await http.Read<CouponRequest>()).Checked();
+        // Counted as wrong before it is judged, as a login is, so that a burst of guesses cannot pass the count together.
+        var attempt = Failure.Coupon(http.Connection.RemoteIpAddress, player, options.Clock.GetUtcNow());
+        if (await store.Limits.CountFailure(attempt) is { } wait)
+            throw new RefusalException(HttpStatusCode.TooManyRequests, "Too many wrong coupon codes.") { RetryAfter = wait };
+        if (await store.Coupons.Kept(player, request) is { } kept)
+        {
+            await store.Limits.TakeBackFailure(attempt);
+            return kept;
+        }
         var offer = settings.Read();
         if (!offer.Offers(request.Code))
             return CouponAnswer.IsWrong;
-        var answer = await store.RedeemCoupon(player, request, CouponReward.Draw(offer.CouponReward, Random.Shared));
+        await store.Limits.TakeBackFailure(attempt);
+        var answer = await store.Coupons.Redeem(player, request, CouponReward.Draw(offer.CouponReward, Random.Shared));
         log.LogInformation("Account {Account} redeemed a coupon: {Outcome}", player, answer.Outcome);
         return answer;
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using System.Text;
 
 namespace Ringbound.Backend;
 
@@ -10,11 +11,12 @@ internal static class RequestRules
 
     const int LongestText = 32 << 10;
 
-    /// <summary>Room for two saves and the rest, which bounds what one account may fill.</summary>
-    public const int MostStoredCharacters = 3 * LongestText;
+    /// <summary>A saved text in UTF-8 bytes: more than the longest save string of the game, which a champion's is well within.</summary>
+    public const int LongestDataBytes = 16 << 10;
     const int LongestEmail = 254;
     const int LongestUserName = 32;
     const int LongestPage = 100;
+    const int LongestDevice = 64;
 
     // The other statistics, such as what a player has spent, are nobody else's business.
     static readonly string[] Boards = ["RankingPoint", "FightPoint", "SingleRanking"];
@@ -29,8 +31,8 @@ internal static class RequestRules
         ["FightPoint"] = (0, MostPoints),
         // The last of 500 ladder slots, a million apart, with the most wins counted within one.
         ["SingleRanking"] = (0, 499_999_999),
-        ["LoginNum"] = (1, 2),
-        ["LeaderboardNum"] = (1, 2),
+        [Moderation.LoginNum] = (Moderation.Normal, Moderation.Flagged),
+        [Moderation.LeaderboardNum] = (Moderation.Normal, Moderation.Flagged),
         ["PaySum"] = (0, int.MaxValue),
         ["PaySumDaily"] = (0, int.MaxValue),
         ["Gem"] = (0, int.MaxValue),
@@ -45,7 +47,8 @@ internal static class RequestRules
 
     public static RegisterRequest Checked(this RegisterRequest request)
     {
-        Require(AccountRules.IsName(request.DisplayName), "A name has 3 to 25 characters, no \"/\", \"@\", control, format or line separator, and no space at either end.");
+        Require(AccountRules.IsName(request.DisplayName),
+            "A name has 3 to 25 characters, at least one of them visible, no \"/\", \"@\", control, format, line separator or character that shows nothing, and no space at either end.");
         Require(AccountRules.IsPassword(request.Password), "A password has 6 to 100 characters.");
         Require(IsLine(request.Email, LongestEmail) && request.Email.StartsWith($"{request.DisplayName}@", StringComparison.Ordinal),
             "The e-mail is the name, \"@\" and a domain.");
@@ -56,7 +59,8 @@ internal static class RequestRules
 
     public static LogInRequest Checked(this LogInRequest request)
     {
-        Require(IsLine(request.Email, LongestEmail) && request.Password.Length <= AccountRules.LongestPassword, "These are no e-mail and password.");
+        Require(IsLine(request.Email, LongestEmail) && request.Password.Length <= AccountRules.LongestPassword
+            && (request.Device is null || IsLine(request.Device, LongestDevice)), "These are no e-mail, password and device.");
         return request;
     }
 
@@ -72,7 +76,8 @@ internal static class RequestRules
     public static WriteUserDataRequest Checked(this WriteUserDataRequest request)
     {
         Require(request.Data.Count > 0 && request.Data.Keys.All(DataKeys.Contains), "No key, or an unknown one.");
-        Require(request.Data.Values.All(text => text is { Length: <= LongestText } && !text.Contains('\0')), "A text has at most 32768 characters and no NUL.");
+        Require(request.Data.Values.All(text => text is not null && AccountRules.IsWellFormed(text) && Encoding.UTF8.GetByteCount(text) <= LongestDataBytes && !text.Contains('\0')),
+            $"A text has at most {LongestDataBytes} bytes in UTF-8, and no NUL or lone surrogate.");
         return request;
     }
 

@@ -7,21 +7,34 @@ public sealed class PostgresDatabase(string connectionString) : Database
 {
     readonly NpgsqlDataSource source = NpgsqlDataSource.Create(connectionString);
 
-    public override async Task<long?> Write(params Statement[] statements)
+    const string DiskFullState = "53100";
+
+    public override async Task<object?[]?> WriteAndRead(params Statement[] statements)
     {
-        await using var connection = await source.OpenConnectionAsync();
-        // A lone statement is a transaction by itself, without the round trip of a commit.
-        await using var transaction = statements.Length > 1 ? await connection.BeginTransactionAsync() : null;
-        long? returned = null;
-        foreach (var statement in statements)
+        try
         {
-            await using var command = statement.CreateCommand(connection);
-            returned = await command.ExecuteScalarAsync() as long?;
+            await using var connection = await source.OpenConnectionAsync();
+            // A lone statement is a transaction by itself, without the round trip of a commit.
+            await using var transaction = statements.Length > 1 || statements.Any(statement => statement.Refusal is not null) ? await connection.BeginTransactionAsync() : null;
+            object?[]? returned = null;
+            foreach (var statement in statements)
+            {
+                await using var command = statement.CreateCommand(connection);
+                returned = await Run(command, statement);
+            }
+            if (transaction is not null)
+                await transaction.CommitAsync();
+            return returned;
         }
-        if (transaction is not null)
-            await transaction.CommitAsync();
-        return returned;
+        catch (PostgresException error) when (error.SqlState == DiskFullState)
+        {
+            throw Full();
+        }
     }
+
+    public override Statement LockAccount(long account) => new("SELECT 1 FROM accounts WHERE id = @p0 FOR UPDATE", account);
+
+    public override string BytesOf(string column) => $"OCTET_LENGTH({column})";
 
     // The lock makes instances that start together take turns.
     public override Task CreateSchema() => Write(

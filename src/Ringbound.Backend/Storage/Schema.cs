@@ -59,6 +59,13 @@ internal static class Schema
                 registered INTEGER NOT NULL,
                 PRIMARY KEY (window_number, place))
             """),
+        new("""
+            CREATE TABLE IF NOT EXISTS account_failures (
+                window_number BIGINT NOT NULL,
+                account BIGINT NOT NULL,
+                failures INTEGER NOT NULL,
+                PRIMARY KEY (window_number, account))
+            """),
         new("CREATE TABLE IF NOT EXISTS token_key (id INTEGER PRIMARY KEY, xml TEXT NOT NULL)"),
     ];
 }

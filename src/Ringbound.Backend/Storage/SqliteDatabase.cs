@@ -8,6 +8,7 @@ namespace Ringbound.Backend;
 public sealed class SqliteDatabase : Database
 {
     const int LargestBatch = 256;
+    const int SqliteFull = 13;
 
     readonly string connectionString;
     readonly SqliteConnection writing;
@@ -36,12 +37,17 @@ public sealed class SqliteDatabase : Database
         writer.Start();
     }
 
-    public override Task<long?> Write(params Statement[] statements)
+    public override Task<object?[]?> WriteAndRead(params Statement[] statements)
     {
         var write = new PendingWrite(statements);
         queue.Add(write);
         return write.Task;
     }
+
+    // One thread writes, so the rows of an account are the writer's alone already.
+    public override Statement LockAccount(long account) => new("SELECT 1");
+
+    public override string BytesOf(string column) => $"LENGTH(CAST({column} AS BLOB))";
 
     public override Task CreateSchema() => Write(Schema.Statements(generatedKey: "INTEGER PRIMARY KEY AUTOINCREMENT"));
 
@@ -76,7 +82,7 @@ public sealed class SqliteDatabase : Database
             foreach (var write in batch)
             {
                 foreach (var statement in write.Statements)
-                    write.Returned = Run(statement, transaction) as long?;
+                    write.Returned = Run(statement, transaction);
             }
             transaction.Commit();
         }
@@ -84,7 +90,7 @@ public sealed class SqliteDatabase : Database
         {
             // One bad write must not fail those that only shared its batch.
             if (batch is [var alone])
-                alone.SetException(error);
+                alone.SetException(error is SqliteException { SqliteErrorCode: SqliteFull } ? Full() : error);
             else
                 batch.ForEach(write => Commit([write]));
             return;
@@ -92,19 +98,19 @@ public sealed class SqliteDatabase : Database
         batch.ForEach(write => write.SetResult(write.Returned));
     }
 
-    object? Run(Statement statement, SqliteTransaction? transaction = null)
+    object?[]? Run(Statement statement, SqliteTransaction? transaction = null)
     {
         if (!prepared.TryGetValue(statement.Sql, out var command))
             command = prepared[statement.Sql] = statement.CreateCommand(writing);
         statement.Bind(command);
         command.Transaction = transaction;
-        return command.ExecuteScalar();
+        return Run(command, statement).GetAwaiter().GetResult();
     }
 
-    sealed class PendingWrite(Statement[] statements) : TaskCompletionSource<long?>(TaskCreationOptions.RunContinuationsAsynchronously)
+    sealed class PendingWrite(Statement[] statements) : TaskCompletionSource<object?[]?>(TaskCreationOptions.RunContinuationsAsynchronously)
     {
         public Statement[] Statements => statements;
 
-        public long? Returned { get; set; }
+        public object?[]? Returned { get; set; }
     }
 }

@@ -5,6 +5,12 @@ namespace Ringbound.Backend;
 /// <summary>SQL that both databases understand, with its arguments named @p0, @p1 and so on.</summary>
 public sealed record Statement(string Sql, params object?[] Arguments)
 {
+    /// <summary>
+    /// Makes the statement a guard: unless its first value is 1, the transaction is rolled back and this is thrown, so that a
+    /// limit is checked within the write that it limits.
+    /// </summary>
+    public Func<Exception>? Refusal { get; init; }
+
     public DbCommand CreateCommand(DbConnection connection)
     {
         var command = connection.CreateCommand();

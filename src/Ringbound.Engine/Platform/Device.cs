@@ -16,7 +16,8 @@ public sealed class Device
     /// <summary>The same at every start, also after the store was cleared.</summary>
     public required string Identifier { get; init; }
 
-    public required Action<string> OpenWebPage { get; init; }
+    /// <summary>Hands a web address to the system's browser; false when none took it.</summary>
+    public required Func<string, bool> OpenWebPage { get; init; }
 
     public bool HasQuit { get; private set; }
 

@@ -6,6 +6,10 @@ public interface IStoreKeeper
     /// <summary>From a write that failed until one succeeds.</summary>
     bool IsFailing { get; }
 
+    /// <summary>Writes the store to the disk before it returns, for a change that a kill must not undo.</summary>
+    /// <returns>False if it could not be written.</returns>
+    bool TrySaveNow();
+
     /// <summary>Keeps a copy of a store beside the live one, for good.</summary>
     /// <returns>False if it could not be written, and so nothing may be forgotten.</returns>
     bool TrySetAside(LocalStore store);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -78,6 +79,14 @@ public sealed class LocalStore
             Put(key, entry);
     }
 
+    /// <summary>Whether both would be written out alike, whatever order their keys came in.</summary>
+    public bool HoldsTheSame(LocalStore other)
+    {
+        var theirs = other.Written().ToDictionary();
+        var mine = Written().ToList();
+        return mine.Count == theirs.Count && mine.All(pair => theirs.TryGetValue(pair.Key, out var value) && value == pair.Value);
+    }
+
     public void WriteJson(Stream stream)
     {
         var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -87,10 +96,22 @@ public sealed class LocalStore
         {
             if (entry.Integer is { } integer)
                 json.WriteNumber(key, integer);
-            else if ((entry.Text ?? (entry.Number is { } number ? DoubleText.Format(number) : null)) is { } text)
+            else if (entry.AsText() is { } text)
                 json.WriteString(key, text);
         }
         json.WriteEndObject();
+    }
+
+    /// <summary>The values as they are written out, a whole number marked apart from a text of its digits.</summary>
+    IEnumerable<KeyValuePair<string, string>> Written()
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.Integer is { } integer)
+                yield return new(key, $"#{integer.ToString(CultureInfo.InvariantCulture)}");
+            else if (entry.AsText() is { } text)
+                yield return new(key, $"\"{text}");
+        }
     }
 
     void Put(string key, Entry entry)
@@ -103,6 +124,8 @@ public sealed class LocalStore
 
     readonly record struct Entry(int? Integer, double? Number, string? Text)
     {
+        public string? AsText() => Text ?? (Number is { } number ? DoubleText.Format(number) : null);
+
         public static Entry Of(JsonElement json) => json.ValueKind switch
         {
             JsonValueKind.Number when json.TryGetInt32(out var integer) => new Entry { Integer = integer },

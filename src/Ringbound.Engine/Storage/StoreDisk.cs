@@ -1,9 +1,7 @@
-using System.Runtime.InteropServices;
-
 namespace Ringbound.Engine;
 
 /// <summary>The file operations by which a store reaches the disk.</summary>
-public partial class StoreDisk
+public class StoreDisk
 {
     public static readonly StoreDisk Real = new();
 
@@ -22,33 +20,5 @@ public partial class StoreDisk
     /// Makes the folder's entries durable: a rename is only kept through a power cut once its folder has reached the
     /// disk. Windows keeps them by itself.
     /// </summary>
-    public virtual void SyncFolder(string folder)
-    {
-        if (OperatingSystem.IsWindows())
-            return;
-        var handle = Posix.open(folder, 0);
-        if (handle < 0)
-            throw new IOException($"Could not open the folder {folder}: error {Marshal.GetLastPInvokeError()}.");
-        try
-        {
-            if (Posix.fsync(handle) != 0)
-                throw new IOException($"Could not sync the folder {folder}: error {Marshal.GetLastPInvokeError()}.");
-        }
-        finally
-        {
-            _ = Posix.close(handle);
-        }
-    }
-
-    static partial class Posix
-    {
-        [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-        internal static partial int open(string path, int flags);
-
-        [LibraryImport("libc", SetLastError = true)]
-        internal static partial int fsync(int handle);
-
-        [LibraryImport("libc")]
-        internal static partial int close(int handle);
-    }
+    public virtual void SyncFolder(string folder) => FolderSync.Flush(folder);
 }

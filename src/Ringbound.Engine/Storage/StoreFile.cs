@@ -50,10 +50,26 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
             StartWrite();
     }
 
-    /// <summary>Writes the store as a file of its own, named by the time, which nothing reads again.</summary>
+    public bool TrySaveNow()
+    {
+        writing.Wait();
+        lastAttempt = time.GetTimestamp();
+        Write(Store.Copy(), Store.Version);
+        return !isFailing;
+    }
+
+    /// <summary>
+    /// Writes the store as a file of its own, named by the time, which nothing reads again. A boxer who is kept already,
+    /// unchanged, is not written twice: switching back and forth between two accounts would pile up copies of him.
+    /// </summary>
     public bool TrySetAside(LocalStore store)
     {
         var aside = Path.Combine(folder, AsideFolder);
+        if (KeptAs(aside, store) is { } kept)
+        {
+            log.LogInformation("The boxer of another account is kept already as {Path}", kept);
+            return true;
+        }
         var stamp = time.GetUtcNow().UtcDateTime.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string? written = null;
         try
@@ -96,6 +112,31 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
             StartWrite();
         writing.Wait();
         folderLock.Dispose();
+    }
+
+    // One that cannot be read proves nothing, and the boxer is written again.
+    static string? KeptAs(string aside, LocalStore store)
+    {
+        try
+        {
+            return Directory.Exists(aside) ? Directory.EnumerateFiles(aside, "store-*.json").FirstOrDefault(path => IsCopy(path, store)) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    static bool IsCopy(string path, LocalStore store)
+    {
+        try
+        {
+            return LocalStore.FromJson(File.ReadAllBytes(path)).HoldsTheSame(store);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return false;
+        }
     }
 
     static FileStream Lock(string folder)

@@ -15,4 +15,11 @@ public abstract class GameComponent(GameScene scene) : Component(scene)
     protected DataCtrl dataCtrl => scene.dataCtrl;
     protected AudioManager audioManager => scene.audioManager;
     protected MessageManager messageManager => scene.messageManager;
+
+    /// <summary>Opens a page in the system's browser. Without one the player is told its address, to open it himself.</summary>
+    protected void OpenWebPage(string address)
+    {
+        if (!device.OpenWebPage(address))
+            messageManager.MessageOn(MessageKind.PageNotOpened, address);
+    }
 }

@@ -23,12 +23,12 @@ public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IB
     public Task<string> Register(string email, string password, string userName, string displayName)
     {
         var country = options.Country is { } region && AccountRules.IsCountry(region) ? region : null;
-        return OpenSession(Routes.Register, new RegisterRequest(email, password, userName, displayName, country), new LogInRequest(email, password));
+        return OpenSession(Routes.Register, new RegisterRequest(email, password, userName, displayName, country), new LogInRequest(email, password, options.Device));
     }
 
     public Task<string> LogIn(string email, string password)
     {
-        var login = new LogInRequest(email, password);
+        var login = new LogInRequest(email, password, options.Device);
         return OpenSession(Routes.LogIn, login, login);
     }
 

@@ -7,11 +7,13 @@ public interface IAnswer
     bool MakesSense();
 }
 
-/// <param name="DisplayName">The account's name as the service keeps it, whatever case it was typed in.</param>
+/// <param name="DisplayName">
+/// The account's name as the service keeps it, whatever case it was typed in. It may follow an older rule than today's.
+/// </param>
 public sealed record LogInAnswer(string AccountId, string Token, string? DisplayName = null) : IAnswer
 {
     public bool MakesSense() => AccountRules.IsAccountId(AccountId) && Token.Length > 0 && Token.All(c => c is > ' ' and <= '~')
-        && (DisplayName is null || AccountRules.IsName(DisplayName));
+        && (DisplayName is null || AccountRules.IsEarlierName(DisplayName));
 }
 
 public sealed record StatisticsAnswer(IReadOnlyDictionary<string, int> Statistics) : IAnswer

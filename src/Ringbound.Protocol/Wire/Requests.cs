@@ -3,7 +3,11 @@ namespace Ringbound.Protocol;
 /// <param name="Country">Two letters, or null when unknown.</param>
 public sealed record RegisterRequest(string Email, string Password, string UserName, string DisplayName, string? Country = null);
 
-public sealed record LogInRequest(string Email, string Password);
+/// <param name="Device">
+/// The device's own identifier, which only the account's device and the service know. On the device that the account is
+/// bound to, failed logins elsewhere never hold the owner back.
+/// </param>
+public sealed record LogInRequest(string Email, string Password, string? Device = null);
 
 public sealed record WriteStatisticsRequest(IReadOnlyList<Statistic> Statistics, WriteOrder Order);
 

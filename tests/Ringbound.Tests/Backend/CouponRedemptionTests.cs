@@ -31,6 +31,20 @@ public sealed class CouponRedemptionTests : ServiceTestBase
         Assert.Equal(new CouponAnswer(CouponAnswer.Paid, CouponAnswer.Gems, 0), await client.RedeemCoupon("봄", "5"));
     }
 
+    [Theory, OnSqlite, OnPostgres]
+    public async Task A_grant_whose_answer_was_lost_is_answered_after_the_offer_has_changed(DatabaseKind database)
+    {
+        var service = Start(database);
+        service.Scripts = new ScriptSettings { CouponCode = "spring", CouponReward = 10 };
+        var (client, _) = await service.NewAccount("Latecomer");
+        var paid = await client.RedeemCoupon("spring", "lost");
+
+        // The host moves on to the next coupon before the player's retry arrives.
+        service.Scripts = new ScriptSettings { CouponCode = "summer", CouponReward = 10 };
+        Assert.Equal(paid, await client.RedeemCoupon("spring", "lost"));
+        Assert.Equal(CouponAnswer.IsWrong, await client.RedeemCoupon("spring", "another"));
+    }
+
     [Theory]
     [InlineData(1, CouponAnswer.Gems, 10, 100)]
     [InlineData(2, CouponAnswer.Gems, 100, 1000)]

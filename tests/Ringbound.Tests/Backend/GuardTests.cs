@@ -134,11 +134,12 @@ public sealed class GuardTests : ServiceTestBase
         var taken = await Outcome(From(first, "127.0.0.3").Register(TestService.EmailOf("Filler0"), TestService.Password, "1", "Filler0"));
         Assert.Equal(HttpStatusCode.Conflict, taken);
 
-        var full = new string('가', 32 << 10);
+        // 16 KiB a text and 32 KiB an account, in UTF-8: "가" takes three bytes.
+        Assert.Equal(HttpStatusCode.BadRequest, await Refusal(elsewhere.WriteUserData(Data("BoxerData", new string('가', 5462)))));
+        var full = new string('가', 5461);
         await elsewhere.WriteUserData(Data("BoxerData", full));
         await elsewhere.WriteUserData(Data("BackupData", full));
-        await elsewhere.WriteUserData(Data("MatchData", full[1..]));
-        await elsewhere.WriteUserData(Data("OnlineWin", "1"));
+        await elsewhere.WriteUserData(Data("MatchData", "1"));
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await Refusal(elsewhere.WriteUserData(Data("OnlineLose", "12"))));
         await elsewhere.WriteUserData(Data("BoxerData", "a shorter save"));
         await elsewhere.WriteUserData(Data("OnlineLose", "12"));
@@ -149,6 +150,7 @@ public sealed class GuardTests : ServiceTestBase
     {
         var (service, _) = TwoInstances(DatabaseKind.Sqlite);
         var (client, id) = await service.NewAccount("Settled");
+        await client.WriteUserData(Data("BoxerData", "first"));
         service.Restart(options => options with { ReserveBytes = long.MaxValue });
 
         var refused = await Assert.ThrowsAsync<HttpRequestException>(() => service.NewAccount("Newcomer"));
@@ -171,10 +173,8 @@ public sealed class GuardTests : ServiceTestBase
         replacement.Settle();
         Assert.Equal(MessageKind.OtherDevice, replacement.Message);
 
-        // As the hosting notes tell the owner to.
-        await service.Database.Write(new Statement(
-            "UPDATE user_data SET value = 'empty' WHERE name = 'DeviceID' AND account = (SELECT id FROM accounts WHERE display_name = @p0)",
-            "Wanderer"));
+        // As the hosting notes tell the host to.
+        await HostCommands.Run(service.Database, "free-device", "Wanderer");
 
         replacement.PressKey(Key.Enter);
         Assert.Equal("Wanderer", replacement.ArriveInGym().Data.playerName);
@@ -230,41 +230,6 @@ public sealed class GuardTests : ServiceTestBase
         Assert.Contains(text, game.Texts);
     }
 
-    /// <summary>Two instances on one PostgreSQL database, or one on SQLite, whose clock stands half way through a minute.</summary>
-    (TestService First, TestService Second) TwoInstances(DatabaseKind database)
-    {
-        var clock = HalfWayThroughAMinute();
-        var postgres = database == DatabaseKind.Postgres ? Own(new PostgresSchema()).ConnectionString : null;
-        var first = Own(new TestService(options => options with { Postgres = postgres, Clock = clock }));
-        return (first, postgres is null ? first : Own(new TestService(options => options with { Postgres = postgres, Clock = clock })));
-    }
-
-    // Counts are kept by the minute, and a test must not straddle two.
-    static StoppedClock HalfWayThroughAMinute()
-    {
-        var now = DateTimeOffset.UtcNow;
-        return new StoppedClock(new DateTimeOffset(now.Year, now.Month, now.Day, now.Hour, now.Minute, 30, TimeSpan.Zero));
-    }
-
-    /// <summary>A client whose requests come from this address of the loopback network.</summary>
-    /// <param name="forwardedFor">Sent as the address that a proxy forwards for.</param>
-    BackendClient From(TestService service, string address, string? forwardedFor = null)
-    {
-        var handler = new SocketsHttpHandler
-        {
-            UseProxy = false,
-            ConnectCallback = async (context, cancel) =>
-            {
-                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-                socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
-                await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                return new NetworkStream(socket, ownsSocket: true);
-            },
-        };
-        var forwarding = new Forwarding(handler, forwardedFor);
-        return Own(new BackendClient(service.Address, new ClientOptions { Handler = forwarding, Timeout = TimeSpan.FromSeconds(50) }));
-    }
-
     static async Task<HttpStatusCode> Send(HttpClient http, string? token)
     {
         using var request = new HttpRequestMessage(HttpMethod.Put, "statistics")
@@ -273,20 +238,5 @@ public sealed class GuardTests : ServiceTestBase
         };
         request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
         return (await http.SendAsync(request)).StatusCode;
-    }
-
-    sealed class Forwarding(HttpMessageHandler inner, string? forwardedFor) : DelegatingHandler(inner)
-    {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
-        {
-            if (forwardedFor is not null)
-                request.Headers.Add("X-Forwarded-For", forwardedFor);
-            return base.SendAsync(request, cancellationToken);
-        }
-    }
-
-    sealed class StoppedClock(DateTimeOffset at) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => at;
     }
 }

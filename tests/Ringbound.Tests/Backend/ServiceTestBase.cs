@@ -1,4 +1,6 @@
 using System.Net;
+using System.Net.Sockets;
+using Ringbound.Backend;
 
 namespace Ringbound.Tests.Backend;
 
@@ -26,5 +28,55 @@ public abstract class ServiceTestBase : IDisposable
     {
         var postgres = database == DatabaseKind.Postgres ? Own(new PostgresSchema()).ConnectionString : null;
         return Own(new TestService(options => options with { Postgres = postgres }));
+    }
+
+    /// <summary>Two instances on one PostgreSQL database, or one on SQLite, whose clock stands half way through a minute.</summary>
+    protected (TestService First, TestService Second) TwoInstances(DatabaseKind database, TimeProvider? secondClock = null)
+    {
+        var clock = HalfWayThroughAMinute();
+        var postgres = database == DatabaseKind.Postgres ? Own(new PostgresSchema()).ConnectionString : null;
+        var first = Own(new TestService(options => options with { Postgres = postgres, Clock = clock }));
+        return (first, postgres is null ? first : Own(new TestService(options => options with { Postgres = postgres, Clock = secondClock ?? clock })));
+    }
+
+    // Counts are kept by the minute, and a test must not straddle two.
+    protected static StoppedClock HalfWayThroughAMinute()
+    {
+        var now = DateTimeOffset.UtcNow;
+        return new StoppedClock(new DateTimeOffset(now.Year, now.Month, now.Day, now.Hour, now.Minute, 30, TimeSpan.Zero));
+    }
+
+    /// <summary>A client whose requests come from this address of the loopback network.</summary>
+    /// <param name="forwardedFor">Sent as the address that a proxy forwards for.</param>
+    protected BackendClient From(TestService service, string address, string? forwardedFor = null, string? device = null)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        var forwarding = new Forwarding(handler, forwardedFor);
+        return Own(new BackendClient(service.Address, new ClientOptions { Handler = forwarding, Timeout = TimeSpan.FromSeconds(50), Device = device }));
+    }
+
+    sealed class Forwarding(HttpMessageHandler inner, string? forwardedFor) : DelegatingHandler(inner)
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            if (forwardedFor is not null)
+                request.Headers.Add("X-Forwarded-For", forwardedFor);
+            return base.SendAsync(request, cancellationToken);
+        }
+    }
+
+    protected sealed class StoppedClock(DateTimeOffset at) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => at;
     }
 }

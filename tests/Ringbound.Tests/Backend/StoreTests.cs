@@ -87,9 +87,9 @@ public sealed class StoreTests : ServiceTestBase
 
         async Task<(string, int)> Write(int value, WriteOrder order)
         {
-            await service.Store.WriteUserData(account, new(Data("BoxerData", $"{value}"), IsPublic: false, order));
-            await service.Store.WriteStatistics(account, new([new("PlayTime", value)], order));
-            return ((await service.Store.ReadUserData(account, account))["BoxerData"], (await service.Store.ReadStatistics(account))["PlayTime"]);
+            await service.Store.Data.WriteUserData(account, new(Data("BoxerData", $"{value}"), IsPublic: false, order));
+            await service.Store.Data.WriteStatistics(account, new([new("PlayTime", value)], order));
+            return ((await service.Store.Data.ReadUserData(account, account))["BoxerData"], (await service.Store.Data.ReadStatistics(account))["PlayTime"]);
         }
     }
 

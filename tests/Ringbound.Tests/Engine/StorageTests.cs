@@ -134,6 +134,47 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_boxer_already_set_aside_is_not_written_again()
+    {
+        var (champ, other) = (new LocalStore(), new LocalStore());
+        (champ[Stored.gold], champ[Stored.playerName], other[Stored.gold]) = (1234.5, "Champ", 99);
+        var aside = Directory.CreateDirectory(Path.Combine(folder.Path, StoreFile.AsideFolder)).FullName;
+        File.WriteAllText(Path.Combine(aside, "store-damaged.json"), "{ \"gold\": ");
+        using (var file = Open())
+        {
+            foreach (var boxer in (LocalStore[])[champ, other, champ.Copy(), other])
+                Assert.True(file.TrySetAside(boxer));
+        }
+        // Read back from the disk his gold is a text; he is still the same boxer.
+        var kept = Directory.GetFiles(aside);
+        var read = LocalStore.FromJson(File.ReadAllBytes(kept.Single(path => File.ReadAllText(path).Contains("Champ"))));
+        champ[Stored.gem] = 1;
+        using (var again = Open())
+        {
+            Assert.True(again.TrySetAside(read));
+            Assert.True(again.TrySetAside(champ));
+        }
+
+        Assert.Equal(4, Directory.GetFiles(aside).Length);
+    }
+
+    [Fact]
+    public void A_store_saved_now_is_on_the_disk_when_the_call_returns()
+    {
+        var disk = new FullDisk();
+        using var file = new StoreFile(folder.Path, NullLogger.Instance, clock, disk);
+        file.Store[Stored.gem] = 5;
+        Assert.True(file.TrySaveNow());
+        Assert.Equal(5, LocalStore.FromJson(File.ReadAllBytes(folder["store.json"]))[Stored.gem]);
+
+        disk.IsFull = true;
+        file.Store[Stored.gem] = 6;
+        Assert.False(file.TrySaveNow());
+        Assert.True(file.IsFailing);
+        Assert.Equal(5, LocalStore.FromJson(File.ReadAllBytes(folder["store.json"]))[Stored.gem]);
+    }
+
+    [Fact]
     public void A_save_reaches_the_disk_with_its_folder_before_it_counts_as_done()
     {
         var disk = new WatchedDisk();

@@ -62,6 +62,22 @@ public static class OnlineShots
             game.PressKey(Key.Enter);
             game.Settle();
         }),
+        Shot.InGym("online-coupon-held-back", store => store[Stored.playerRank] = 5, game =>
+        {
+            game.Press("menu Option");
+            game.Press("option Coupon");
+            game.Type("coupon code", "spring");
+            ((FakeBackend)game.Device.Backend).Refusal = new(System.Net.HttpStatusCode.TooManyRequests, "") { RetryAfter = TimeSpan.FromSeconds(42) };
+            game.PressKey(Key.Enter);
+            game.Settle();
+        }),
+        Shot.InGym("online-service-full", store => store[Stored.playerRank] = 5, game =>
+        {
+            ((FakeBackend)game.Device.Backend).WriteRefusal = new(System.Net.HttpStatusCode.InsufficientStorage, "");
+            game.Press("menu Option");
+            game.Press("option Save");
+            game.Settle();
+        }),
         .. Shot.ForEachBoxer("online-saved-boxer", game =>
         {
             foreach (var button in (string[])["menu Option", "option Save", "option Load"])

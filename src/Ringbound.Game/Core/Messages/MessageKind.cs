@@ -116,5 +116,8 @@ public enum MessageKind
     DeviceSaving = 112,
     TooManyLogins = 113,
     CouponWrong = 114,
+    CouponWait = 115,
+    PageNotOpened = 116,
     ServiceFailed = 117,
+    ServiceFull = 118,
 }

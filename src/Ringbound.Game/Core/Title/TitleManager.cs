@@ -57,9 +57,9 @@ public sealed class TitleManager : GameComponent
         ExitGame();
     }
 
-    void GoStore() => device.OpenWebPage(settings.StoreUrl);
+    void GoStore() => OpenWebPage(settings.StoreUrl);
 
-    void CheckMessage() => device.OpenWebPage(settings.NoticeUrl);
+    void CheckMessage() => OpenWebPage(settings.NoticeUrl);
 
     void ExitGame() => device.Quit();
 }

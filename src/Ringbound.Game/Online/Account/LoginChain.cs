@@ -3,7 +3,6 @@ namespace Ringbound.Game.Online;
 /// <summary>The checks between a login and the gym, each started by the answer to the one before.</summary>
 internal sealed class LoginChain(TitleScene title, AccountManager account) : GameComponent(title)
 {
-    const int Blocked = 2;
     const string Maintenance = "checking";
 
     TitleManager titleManager => title.titleManager;
@@ -11,7 +10,7 @@ internal sealed class LoginChain(TitleScene title, AccountManager account) : Gam
     // An account whose first statistics were never written goes on, and gets them after the next check.
     public void LoginNumCheck() => Then(backend.ReadStatistics(), statistics =>
     {
-        if (statistics.GetValueOrDefault("LoginNum") == Blocked)
+        if (statistics.GetValueOrDefault(Moderation.LoginNum) == Moderation.Flagged)
             title.LoadTitle();
         else
             CheatUserCheck();

@@ -68,9 +68,9 @@ public sealed class Leaderboards(MainScene game) : MainComponent(game)
         var (board, opening) = (Board, ++openings);
         inbox.Await(backend.ReadStatistics(), statistics =>
         {
-            if (opening != openings || !statistics.TryGetValue(Reports.LeaderboardNum, out var standing))
+            if (opening != openings || !statistics.TryGetValue(Moderation.LeaderboardNum, out var standing))
                 return;
-            if (standing == Reports.Barred)
+            if (standing == Moderation.Flagged)
             {
                 audioManager.PlayEfx(Sounds.btnNo01Efx);
                 return;

@@ -37,8 +37,8 @@ public sealed class Coupons(MainScene game) : MainComponent(game)
 
     public void OpenNoticePage()
     {
-        device.OpenWebPage(new Phrase(settings.CouponNoticeUrlKorean, settings.CouponNoticeUrlEnglish).In(game.Language));
         audioManager.PlayEfx(Sounds.SelectEfx);
+        OpenWebPage(new Phrase(settings.CouponNoticeUrlKorean, settings.CouponNoticeUrlEnglish).In(game.Language));
     }
 
     public void CuponOK()

@@ -3,16 +3,13 @@ namespace Ringbound.Game.Online;
 /// <summary>Tells the back-end what the player has spent, and what about his holdings looks implausible.</summary>
 public sealed class Reports(MainScene game) : MainComponent(game)
 {
-    public const string LeaderboardNum = "LeaderboardNum";
-    public const int Barred = 2;
-
     /// <summary>After a purchase. A player who is barred from the boards is locked out of the game by it.</summary>
     public void AddPaySum() => inbox.Await(backend.ReadStatistics(), statistics =>
     {
-        if (!statistics.TryGetValue(LeaderboardNum, out var standing))
+        if (!statistics.TryGetValue(Moderation.LeaderboardNum, out var standing))
             return;
-        if (standing == Barred)
-            inbox.Await(backend.WriteStatistics(new Statistic("LoginNum", Barred)), device.Quit);
+        if (standing == Moderation.Flagged)
+            inbox.Await(backend.WriteStatistics(new Statistic(Moderation.LoginNum, Moderation.Flagged)), device.Quit);
         else
             AddPaySumFun();
     });

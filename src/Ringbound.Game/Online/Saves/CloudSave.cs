@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Logging;
 
 namespace Ringbound.Game.Online;
@@ -14,6 +15,9 @@ public sealed class CloudSave(MainScene game) : MainComponent(game)
     (string Text, int PlayTime)? waiting;
 
     bool isAutoSaving;
+
+    /// <summary>Set once the player has been told that the service is full, until a save is kept again.</summary>
+    bool toldFull;
 
     /// <summary>The play time in the back-end's save, once known. Only one device holds an account, so it is asked for once.</summary>
     int? cloudPlayTime;
@@ -61,7 +65,14 @@ public sealed class CloudSave(MainScene game) : MainComponent(game)
         if (cloudPlayTime > save.PlayTime)
             return;
         isAutoSaving = true;
-        inbox.Await(Write(save.Text, BoxerData), OnAutoSaved, SendNext);
+        var request = Write(save.Text, BoxerData);
+        inbox.Await(request, OnAutoSaved, () =>
+        {
+            // Only a full service is worth a word while the player plays; the next change tries again.
+            if (IsFull(request) && !toldFull)
+                TellFull();
+            SendNext();
+        });
     }
 
     void OnCloudRead(IReadOnlyDictionary<string, string> data)
@@ -72,6 +83,7 @@ public sealed class CloudSave(MainScene game) : MainComponent(game)
 
     void OnAutoSaved()
     {
+        toldFull = false;
         GemReport.SetGem(game);
         SendNext();
     }
@@ -96,15 +108,31 @@ public sealed class CloudSave(MainScene game) : MainComponent(game)
         // It is older than this one and would land after it.
         DropWaiting();
         var playTime = dataCtrl.playTime;
-        inbox.Await(Write(DataToString(), keys), () =>
+        var request = Write(DataToString(), keys);
+        inbox.Await(request, () =>
         {
-            cloudPlayTime = playTime;
+            (cloudPlayTime, toldFull) = (playTime, false);
             messageManager.MessageOn(MessageKind.SaveComplete);
             GemReport.SetGem(game);
-        }, OnSaveFailure);
+        }, () =>
+        {
+            if (IsFull(request))
+                TellFull();
+            else
+                OnSaveFailure();
+        });
     }
 
     void OnSaveFailure() => messageManager.MessageOn(MessageKind.SaveFailed);
+
+    // The service keeps what it has but takes no more: no retry helps, so the player hears why.
+    static bool IsFull(Task request) => request.Exception?.InnerException is RefusalException { Status: HttpStatusCode.InsufficientStorage };
+
+    void TellFull()
+    {
+        toldFull = true;
+        messageManager.MessageOn(MessageKind.ServiceFull);
+    }
 
     void SaveBackupData() => inbox.Await(
         Write(SaveString.Format.Write(store), BackupData),

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Ringbound.Tests;
 
 public class CloudSaveTests
@@ -34,6 +36,30 @@ public class CloudSaveTests
         cloud.Fails = true;
         game.Settle();
         Assert.Equal(MessageKind.SaveFailed, game.Message);
+    }
+
+    [Fact]
+    public void A_save_that_the_full_service_refuses_says_why_once_until_a_save_is_kept()
+    {
+        var game = Start();
+        cloud.WriteRefusal = new RefusalException(HttpStatusCode.InsufficientStorage, "The service's disk is nearly full.");
+        Press(game, "OPTION", "Save");
+        Assert.Equal(MessageKind.ServiceFull, game.Message);
+        game.Step((int)(MessageBox.Seconds * 60) + 1);
+
+        // The automatic saves behind it say nothing more, until one is kept and the next is refused again.
+        game.Data.gem = 5;
+        game.Main.backendManager.AutoSave();
+        game.Settle();
+        Assert.Null(game.Message);
+        cloud.WriteRefusal = null;
+        game.Main.backendManager.AutoSave();
+        game.Settle();
+        cloud.WriteRefusal = new RefusalException(HttpStatusCode.InsufficientStorage, "The service's disk is nearly full.");
+        game.Data.gem = 6;
+        game.Main.backendManager.AutoSave();
+        game.Settle();
+        Assert.Equal(MessageKind.ServiceFull, game.Message);
     }
 
     [Fact]

@@ -82,6 +82,74 @@ public class CouponTests
         Assert.Equal((250, MessageKind.CouponUsed), (game.Data.gem, game.Message));
     }
 
+    [Fact]
+    public void A_coupon_whose_answer_was_lost_is_paid_once_whatever_is_tried_in_between()
+    {
+        cloud.Scripts["coupon"] = ["SPRING", "250"];
+        var game = Open(store => store[Stored.playerRank] = 5);
+        cloud.LosesAnswers = true;
+        Retry(game, "SPRING");
+        cloud.LosesAnswers = false;
+        Retry(game, "SPRNG");
+        Assert.Equal((0, MessageKind.CouponWrong), (game.Data.gem, game.Message));
+
+        Retry(game, "SPRING");
+        Assert.Equal((250, MessageKind.CouponApplied), (game.Data.gem, game.Message));
+        Retry(game, "SPRING");
+        Assert.Equal((250, MessageKind.CouponUsed), (game.Data.gem, game.Message));
+    }
+
+    [Fact]
+    public void A_coupon_sent_just_before_a_kill_is_paid_once_after_the_restart()
+    {
+        cloud.Scripts["coupon"] = ["SPRING", "250"];
+        var device = new HeadlessDevice { Backend = cloud };
+        var game = Open(device, store => store[Stored.playerRank] = 5);
+        // Killed before the answer came: the service has paid, the game has not.
+        cloud.LosesAnswers = true;
+        Redeem(game, "SPRING", wait: 0);
+        cloud.LosesAnswers = false;
+
+        var again = Open(new HeadlessDevice { Backend = cloud, Store = device.OnDisk.Copy(), Identifier = device.Identifier });
+        Retry(again, "SPRING");
+        Assert.Equal((250, MessageKind.CouponApplied), (again.Data.gem, again.Message));
+        Retry(again, "SPRING");
+        Assert.Equal((250, MessageKind.CouponUsed), (again.Data.gem, again.Message));
+    }
+
+    [Fact]
+    public void A_coupon_is_not_sent_while_the_device_cannot_keep_its_attempt()
+    {
+        cloud.Scripts["coupon"] = ["SPRING", "250"];
+        var device = new HeadlessDevice { Backend = cloud, IsFull = true };
+        var game = Open(device, store => store[Stored.playerRank] = 5);
+        Retry(game, "SPRING");
+        Assert.Equal((0, MessageKind.DeviceFull, "SPRING"), (game.Data.gem, game.Message, game.Main.panelManager.CuponPanel.Code));
+        Assert.False(cloud.UserData.ContainsKey("Coupon"));
+
+        device.IsFull = false;
+        Retry(game, "SPRING");
+        Assert.Equal((250, MessageKind.CouponApplied), (game.Data.gem, game.Message));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "The page could not be opened. Open this address in a browser:\nhttps://ringbound.example/en/coupons")]
+    [InlineData(Language.Korean, "페이지를 열지 못했습니다. 브라우저에서 이 주소를 열어 주세요.\nhttps://ringbound.example/ko/coupons")]
+    public void Without_a_browser_the_notice_page_is_told_with_its_address(Language language, string told)
+    {
+        var device = new HeadlessDevice { Backend = cloud, Language = language, HasBrowser = false };
+        var game = Open(device);
+        game.Press(new Phrase("유효한 쿠폰 확인", "Check Valid Coupons").In(language));
+        Assert.Equal((told, true), (game.Main.messageManager.MessagePanel.MessageText.Value.In(language), game.Message is not null));
+    }
+
+    /// <summary>Once the lock of the last try is free, and while the answer is on the screen.</summary>
+    static void Retry(HeadlessGame game, string code)
+    {
+        game.Wait(2);
+        Redeem(game, code, wait: 0.2f);
+    }
+
     static void Redeem(HeadlessGame game, string code, float wait = 2)
     {
         game.Type("coupon code", code);
@@ -89,9 +157,13 @@ public class CouponTests
         game.Wait(wait);
     }
 
-    HeadlessGame Open(Action<LocalStore> prepare, Language language = Language.English)
+    HeadlessGame Open(Action<LocalStore> prepare, Language language = Language.English) =>
+        Open(new HeadlessDevice { Backend = cloud, Language = language }, prepare);
+
+    static HeadlessGame Open(HeadlessDevice device, Action<LocalStore>? prepare = null)
     {
-        var game = new HeadlessDevice { Backend = cloud, Language = language }.StartInGym(prepare);
+        var language = device.Language;
+        var game = device.StartInGym(prepare);
         game.Press("menu Option");
         game.Press(OptionTexts.Coupon.In(language));
         return game;

@@ -1,0 +1,238 @@
+using System.Net;
+using System.Text;
+using Ringbound.Backend;
+
+namespace Ringbound.Tests.Backend;
+
+/// <summary>The service against a stranger who has read the hosting notes and the wire, on both databases.</summary>
+public sealed class StrangerTests : ServiceTestBase
+{
+    [Theory, OnSqlite, OnPostgres]
+    public async Task The_hosts_commands_block_bar_and_free_an_account_that_never_wrote_its_flags(DatabaseKind database)
+    {
+        var (first, second) = TwoInstances(database);
+        // A raw client, which writes none of the statistics that the game writes at registration.
+        var (raw, rawId) = await first.NewAccount("Raw");
+        await raw.WriteStatistics(new Statistic("RankingPoint", 900));
+        await raw.WriteUserData(Data("DeviceID", "their phone"));
+        var elsewhere = second.NewClient();
+        await elsewhere.LogIn(TestService.EmailOf("raw"), TestService.Password);
+
+        Assert.Equal("\"Raw\" (account " + rawId + ") is blocked: LoginNum was never written and is 2.", await HostCommands.Run(first.Database, "block", "RAW"));
+        Assert.Equal("\"Raw\" (account " + rawId + ") is barred from the boards: LeaderboardNum was never written and is 2.", await HostCommands.Run(first.Database, "bar", "Raw"));
+
+        Assert.Equal(HttpStatusCode.Forbidden, await Refusal(elsewhere.WriteUserData(Data("BoxerData", "more"))));
+        Assert.Equal(HttpStatusCode.Forbidden, await Refusal(raw.WriteStatistics(new Statistic(Moderation.LoginNum, Moderation.Normal))));
+        Assert.Empty(await elsewhere.ReadLeaderboard("RankingPoint", 0, 100));
+        // The game sees the flag as it always has.
+        Assert.Equal(Moderation.Flagged, (await elsewhere.ReadStatistics())[Moderation.LoginNum]);
+
+        Assert.Equal("\"Raw\" (account " + rawId + ") is unblocked: LoginNum was 2 and is 1.", await HostCommands.Run(first.Database, "unblock", "Raw"));
+        Assert.Contains("back on the boards: LeaderboardNum was 2 and is 1.", await HostCommands.Run(first.Database, "unbar", "Raw"));
+        await elsewhere.WriteStatistics(new Statistic("RankingPoint", 901));
+        Assert.Equal([new BoardEntry(0, "Raw", 901, rawId, "KR")], await raw.ReadLeaderboard("RankingPoint", 0, 100));
+
+        Assert.Contains("is logged out of its device", await HostCommands.Run(first.Database, "free-device", "Raw"));
+        Assert.Equal("empty", (await second.NewClient().LogInAndRead("Raw", rawId))["DeviceID"]);
+        await Assert.ThrowsAsync<ArgumentException>(() => HostCommands.Run(first.Database, "block", "Nobody"));
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public async Task Wrong_coupon_codes_are_held_back_at_the_account_and_the_address(DatabaseKind database)
+    {
+        var (first, second) = TwoInstances(database);
+        first.Scripts = second.Scripts = new ScriptSettings { CouponCode = "spring", CouponReward = 250 };
+        var (_, _) = await first.NewAccount("Guesser");
+        var (home, away, neighbour) = (From(first, "127.0.0.2"), From(second, "127.0.0.3"), From(second, "127.0.0.3"));
+        await home.LogIn(TestService.EmailOf("Guesser"), TestService.Password);
+        await away.LogIn(TestService.EmailOf("Guesser"), TestService.Password);
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, 12).Select(i => Outcome((i % 2 == 0 ? home : away).RedeemCoupon($"guess{i}", $"{i}"))));
+
+        Assert.Equal((10, 2), (answers.Count(outcome => outcome == CouponAnswer.Wrong), answers.Count(outcome => outcome == "429")));
+        var held = await Assert.ThrowsAsync<RefusalException>(() => home.RedeemCoupon("spring", "right"));
+        Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(30)), (held.Status, held.RetryAfter));
+        // Another account at one of those addresses still redeems.
+        await neighbour.Register(TestService.EmailOf("Neighbour"), TestService.Password, "1", "Neighbour");
+        Assert.Equal(CouponAnswer.Paid, (await neighbour.RedeemCoupon("spring", "mine")).Outcome);
+    }
+
+    [Theory]
+    [InlineData(Language.English, "Too many wrong coupon codes.\nTry again in 30 seconds.")]
+    [InlineData(Language.Korean, "잘못된 쿠폰 입력이 너무 많습니다.\n30초 후에 다시 시도하세요.")]
+    public async Task A_coupon_that_is_held_back_says_for_how_long(Language language, string text)
+    {
+        var (service, _) = TwoInstances(DatabaseKind.Sqlite);
+        service.Scripts = new ScriptSettings { CouponCode = "spring", CouponReward = 250 };
+        var game = service.Register("Collector", store => store[Stored.playerRank] = 5, language: language);
+        var (guesser, _) = (service.NewClient(), 0);
+        await guesser.LogIn(TestService.EmailOf("Collector"), TestService.Password);
+        foreach (var guess in Enumerable.Range(0, 10))
+            await guesser.RedeemCoupon($"guess{guess}", $"{guess}");
+
+        game.Press(language == Language.Korean ? "설정" : "OPTION");
+        game.Press(language == Language.Korean ? "쿠폰입력" : "Coupon");
+        game.Type("coupon code", "spring");
+        game.Press(language == Language.Korean ? "확인" : "OK");
+        game.Settle();
+
+        Assert.Equal((MessageKind.CouponWait, 0), (game.Message, game.Data.gem));
+        Assert.Contains(text, game.Texts);
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public async Task Concurrent_writes_of_one_account_store_no_more_than_its_bound(DatabaseKind database)
+    {
+        var (first, second) = TwoInstances(database);
+        var (client, id) = await first.NewAccount("Filler");
+        var other = second.NewClient();
+        await other.LogIn(TestService.EmailOf("Filler"), TestService.Password);
+        string[] keys = ["BoxerData", "BackupData", "MatchData", "DeviceID", "OnlineWin", "OnlineLose", "FightPoint"];
+        var half = new string('a', DataStore.MostStoredBytes / 2);
+        // Each astral character is two UTF-16 units and four bytes.
+        var astral = string.Concat(Enumerable.Repeat("\U0001F94A", DataStore.MostStoredBytes / 8));
+
+        foreach (var text in new[] { half, astral })
+        {
+            await client.WriteUserData(keys.ToDictionary(key => key, _ => ""));
+            await Task.WhenAll(keys.Select((key, i) => Outcome((i % 2 == 0 ? client : other).WriteUserData(Data(key, text)))));
+
+            var stored = await first.Database.Read(new Statement("SELECT value FROM user_data WHERE account = @p0", long.Parse(id)), row => row.GetString(0));
+            Assert.InRange(stored.Sum(Encoding.UTF8.GetByteCount), DataStore.MostStoredBytes / 2, DataStore.MostStoredBytes);
+        }
+    }
+
+    [Fact]
+    public async Task Below_the_reserve_a_write_that_grows_an_account_is_refused_and_the_rest_go_on()
+    {
+        var (service, _) = TwoInstances(DatabaseKind.Sqlite);
+        var (client, id) = await service.NewAccount("Bystander");
+        var save = new string('8', 8 << 10);
+        await client.WriteUserData(Data("BoxerData", save));
+        service.Restart(options => options with { ReserveBytes = long.MaxValue });
+        var again = service.NewClient();
+        await again.LogIn(TestService.EmailOf("Bystander"), TestService.Password);
+
+        var grown = await Assert.ThrowsAsync<HttpRequestException>(() => again.WriteUserData(new Dictionary<string, string> { ["BoxerData"] = save, ["BackupData"] = save }));
+
+        Assert.Equal(HttpStatusCode.InsufficientStorage, grown.StatusCode);
+        await again.WriteUserData(Data("BoxerData", save.Replace('8', '9')));
+        await again.WriteStatistics(new Statistic("PlayTime", 60));
+        Assert.Equal(Data("BoxerData", save.Replace('8', '9')), await again.ReadUserData(id));
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public async Task Names_that_show_nothing_or_pass_for_another_are_refused(DatabaseKind database)
+    {
+        var service = Start(database);
+        await service.NewAccount("Relayer");
+        string[] blank =
+        [
+            "\u3164\u3164\u3164", "Relayer\u3164", "Rel\u034fayer", "Relayer\ufe0f", "\u2800\u2800\u2800", "Relayer\u2800",
+            "\u115f\u115f\u115f", "\u1160\u1160ab", "\uffa0\uffa0\uffa0", "\u0301\u0301\u0301", "Re\U000E0041layer",
+        ];
+
+        foreach (var name in blank)
+        {
+            Assert.False(AccountRules.IsName(name), name);
+            Assert.Equal(HttpStatusCode.BadRequest, await Refusal(service.NewAccount(name)));
+        }
+        // The game's field takes none of them as typed.
+        Assert.All(blank, name => Assert.False(name.EnumerateRunes().All(AccountRules.IsNameCharacter) && AccountRules.IsName(name)));
+        Assert.False(AccountRules.IsNameCharacter(new Rune(0x3164)));
+        foreach (var name in new[] { "권투선수", "Ünal", "Б0ксер", "ボクサー", "Iron fist", "x\u0301yz" })
+            await service.NewAccount(name);
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public async Task An_account_takes_only_so_many_guesses_from_everywhere_yet_its_own_device_gets_in(DatabaseKind database)
+    {
+        var (first, second) = TwoInstances(database);
+        var (owner, _) = await first.NewAccount("Owner");
+        await owner.WriteUserData(Data("DeviceID", "phone of the owner"));
+
+        // Ten places of the loopback network, as many networks would be, each within its own limits.
+        for (var place = 0; place < 100 / 10; place++)
+        {
+            var guesser = From(place % 2 == 0 ? first : second, $"127.0.1.{place + 1}");
+            var guesses = await Task.WhenAll(Enumerable.Range(0, 10).Select(i => Refusal(guesser.LogIn(TestService.EmailOf("Owner"), $"guess {i}"))));
+            Assert.All(guesses, status => Assert.Equal(HttpStatusCode.Unauthorized, status));
+        }
+
+        var held = await Assert.ThrowsAsync<RefusalException>(() => From(first, "127.0.2.1").LogIn(TestService.EmailOf("Owner"), TestService.Password));
+        Assert.Equal(HttpStatusCode.TooManyRequests, held.Status);
+        Assert.True(held.RetryAfter > TimeSpan.FromMinutes(1));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(From(second, "127.0.2.2", device: "phone of another").LogIn(TestService.EmailOf("Owner"), TestService.Password)));
+        await From(second, "127.0.2.3", device: "phone of the owner").LogIn(TestService.EmailOf("Owner"), TestService.Password);
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public async Task An_instance_whose_clock_runs_ahead_leaves_the_counts_of_a_slower_one(DatabaseKind database)
+    {
+        var slow = HalfWayThroughAMinute();
+        var ahead = new StoppedClock(slow.GetUtcNow().AddMinutes(5));
+        var (first, second) = TwoInstances(database, secondClock: ahead);
+        await first.NewAccount("Owner");
+        var guesser = From(first, "127.0.0.3");
+        foreach (var guess in Enumerable.Range(0, 10))
+            await Refusal(guesser.LogIn(TestService.EmailOf("Owner"), $"guess {guess}"));
+
+        if (database == DatabaseKind.Sqlite)
+            first.Restart(options => options with { Clock = ahead });
+        await Refusal(From(second == first ? first : second, "127.0.0.4").LogIn(TestService.EmailOf("Owner"), "a guess of its own"));
+        if (database == DatabaseKind.Sqlite)
+            first.Restart(options => options with { Clock = slow });
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(From(first, "127.0.0.3").LogIn(TestService.EmailOf("Owner"), TestService.Password)));
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public async Task A_coupons_grant_is_answered_from_the_step_that_made_it(DatabaseKind database)
+    {
+        var service = Start(database);
+        var accounts = service.Seed("FightPoint", Enumerable.Range(0, 20).Select(i => new SeededPlayer($"Redeemer{i}", i)));
+        var store = service.Store;
+
+        // Each account redeems one code, and a second one lands at once, as after the host changed the code.
+        var answers = await Task.WhenAll(accounts.Select(long.Parse).Select(account => Task.WhenAll(
+            store.Coupons.Redeem(account, new CouponRequest("spring", "first"), (CouponAnswer.Gems, 250)),
+            store.Coupons.Redeem(account, new CouponRequest("summer", "second"), (CouponAnswer.Tickets, 7)))));
+
+        Assert.All(answers, pair => Assert.Equal(
+            [new CouponAnswer(CouponAnswer.Paid, CouponAnswer.Gems, 250), new CouponAnswer(CouponAnswer.Paid, CouponAnswer.Tickets, 7)], pair));
+    }
+
+    static async Task<string> Outcome(Task<CouponAnswer> request)
+    {
+        try
+        {
+            return (await request).Outcome;
+        }
+        catch (RefusalException refusal)
+        {
+            return ((int)refusal.Status).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
+    static async Task<HttpStatusCode> Outcome(Task request)
+    {
+        try
+        {
+            await request;
+            return HttpStatusCode.OK;
+        }
+        catch (RefusalException refusal)
+        {
+            return refusal.Status;
+        }
+    }
+}
+
+static class LoggingIn
+{
+    public static async Task<IReadOnlyDictionary<string, string>> LogInAndRead(this BackendClient client, string name, string id)
+    {
+        await client.LogIn(TestService.EmailOf(name), TestService.Password);
+        return await client.ReadUserData(id);
+    }
+}
