@@ -12,13 +12,16 @@ internal sealed class BackendConnection : IDisposable
     readonly Task<Service>? embedded;
     readonly ILogger log;
 
-    public BackendConnection(DesktopSettings settings, ILogger log)
+    /// <param name="logFile">Where the embedded service's warnings are written too, beside the game's.</param>
+    public BackendConnection(DesktopSettings settings, ILogger log, ILoggerProvider? logFile = null)
     {
         this.log = log;
-        embedded = settings.Backend is null ? Task.Run(() => Service.Start(new ServiceOptions(settings.DataDir) { Logging = WarningsOnly })) : null;
+        embedded = settings.Backend is null
+            ? Task.Run(() => Service.Start(new ServiceOptions(settings.DataDir) { Logging = logging => WarningsOnly(logging, logFile) }))
+            : null;
         Client = new BackendClient(
             embedded is null ? Task.FromResult(settings.Backend!) : AddressOf(embedded),
-            new ClientOptions { Country = SystemCountry, TimeUrl = settings.TimeUrl, Device = DeviceIdentifier.In(settings.DataDir) });
+            new ClientOptions { Country = SystemCountry, TimeUrl = settings.TimeUrl, Device = DeviceIdentifier.In(settings.DataDir), IsBuiltIn = embedded is not null });
     }
 
     public BackendClient Client { get; }
@@ -35,8 +38,12 @@ internal sealed class BackendConnection : IDisposable
             embedded.Result.DisposeAsync().AsTask().Wait(ExitPatience);
     }
 
-    static void WarningsOnly(ILoggingBuilder logging) =>
+    static void WarningsOnly(ILoggingBuilder logging, ILoggerProvider? logFile)
+    {
         logging.SetMinimumLevel(LogLevel.Warning).AddSimpleConsole(console => console.SingleLine = true);
+        if (logFile is not null)
+            logging.AddProvider(logFile);
+    }
 
     async Task<Uri> AddressOf(Task<Service> service)
     {
@@ -46,8 +53,8 @@ internal sealed class BackendConnection : IDisposable
         }
         catch (Exception error)
         {
-            log.LogError("The embedded service cannot start: {Reason}", error.Message);
-            throw;
+            log.LogError(error, "The embedded service cannot start: {Reason}", error.Message);
+            throw new ServiceFaultException($"The embedded service cannot start: {error.Message}", error) { IsBuiltIn = true };
         }
     }
 }

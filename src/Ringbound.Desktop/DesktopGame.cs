@@ -29,8 +29,11 @@ public static class DesktopGame
         using var logs = LoggerFactory.Create(logging => logging.AddSimpleConsole(console => console.SingleLine = true));
         var log = logs.CreateLogger("Ringbound");
         using var storeFile = OpenStore(settings.DataDir, log);
+        // Only once the folder is known to be this game's alone, or it would move another game's log aside.
+        var logFile = new LogFile(settings.DataDir);
+        logs.AddProvider(logFile);
         // Before the window, so that the window is gone while the last writes finish.
-        using var backend = new BackendConnection(settings, log);
+        using var backend = new BackendConnection(settings, log, logFile);
         using var window = new GameWindow();
         using var speakers = new Speakers(log);
         var device = new Device

@@ -8,6 +8,8 @@ internal static class Program
     {
         // Before any thread of the game's own starts, and before anything reads the system's language.
         TypingLocale.Settle();
+        // Where a terminal started the windowed program, its messages go there.
+        ParentConsole.Attach();
         Sdl.StartNoSessionBus();
         if (args.Intersect(["--help", "-h"]).Any())
         {

@@ -22,6 +22,9 @@ public sealed class FakeBackend : IBackend
     /// <summary>While set, the service refuses every write of the player's data so, as a full one does.</summary>
     public RefusalException? WriteRefusal { get; set; }
 
+    /// <summary>While set, every request fails with it.</summary>
+    public Exception? Fault { get; set; }
+
     /// <summary>Holds every request back until it is done.</summary>
     public Task AnswersAfter { get; set; } = Task.CompletedTask;
 
@@ -97,6 +100,8 @@ public sealed class FakeBackend : IBackend
         await AnswersAfter.ConfigureAwait(false);
         if (Refusal is { } refusal)
             throw refusal;
+        if (Fault is { } fault)
+            throw fault;
         if (Fails || !IsReachable)
             throw new HttpRequestException("The service is away.");
         var done = answer();

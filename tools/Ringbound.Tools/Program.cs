@@ -11,6 +11,7 @@ internal static class Program
         bench kills            kill a program that changes its store in every frame, and measure what each kill lost
         kill-gate PORT SERVICE ROUTE PIDFILE
                                pass requests on to the service; the first to ROUTE first kills the process in PIDFILE
+        package DIR            build the release packages for Windows, macOS and Linux into DIR, and check them
         """;
 
     static int Main(string[] args)
@@ -41,6 +42,8 @@ internal static class Program
             case [KillGate.Command, var port, var service, var route, var pidFile]:
                 KillGate.Run(int.Parse(port, CultureInfo.InvariantCulture), new Uri(service), route, pidFile);
                 return 0;
+            case [Package.Command, var folder]:
+                return Package.Make(folder) ? 0 : 1;
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

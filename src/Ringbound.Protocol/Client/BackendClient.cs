@@ -7,7 +7,7 @@ namespace Ringbound.Protocol;
 /// <param name="service">The service's address. Calls wait for it, so the embedded service may still be starting.</param>
 public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IBackend, IDisposable
 {
-    readonly Transport transport = new(service, options.Handler);
+    readonly Transport transport = new(service, options.Handler, options.IsBuiltIn);
     readonly CallQueue calls = new(options.Timeout);
     readonly long writer = Random.Shared.NextInt64();
     Session? session;

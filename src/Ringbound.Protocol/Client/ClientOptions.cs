@@ -14,6 +14,9 @@ public sealed record ClientOptions
     /// <summary>From the call to its answer, the wait for earlier writes included.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>Whether the service runs inside the game, so that its faults are the game's own.</summary>
+    public bool IsBuiltIn { get; init; }
+
     /// <summary>Carries the requests in place of the network.</summary>
     public HttpMessageHandler? Handler { get; init; }
 }

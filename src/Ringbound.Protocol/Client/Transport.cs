@@ -1,10 +1,11 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Text.Json;
 
 namespace Ringbound.Protocol;
 
 /// <summary>One HTTP exchange with the service. Anything but a sensible answer is an exception.</summary>
-internal sealed class Transport(Task<Uri> service, HttpMessageHandler? handler) : IDisposable
+internal sealed class Transport(Task<Uri> service, HttpMessageHandler? handler, bool isBuiltIn) : IDisposable
 {
     const int LargestAnswer = 4 << 20;
 
@@ -40,6 +41,9 @@ internal sealed class Transport(Task<Uri> service, HttpMessageHandler? handler) 
         var json = await response.Content.ReadAsStreamAsync(deadline);
         if ((int)response.StatusCode is >= 400 and < 500)
             throw new RefusalException(response.StatusCode, Parse<RefusalAnswer>(json).Reason) { RetryAfter = response.Headers.RetryAfter?.Delta };
+        // What a service says when its own code threw; the other 5xx answers are meant, or come from a proxy.
+        if (response.StatusCode == HttpStatusCode.InternalServerError)
+            throw new ServiceFaultException($"The service failed on {route}.") { IsBuiltIn = isBuiltIn };
         response.EnsureSuccessStatusCode();
         var answer = Parse<T>(json);
         return answer.MakesSense() ? answer : throw Nonsense();

@@ -1,5 +1,7 @@
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Ringbound.Desktop;
+using Ringbound.Protocol;
 
 namespace Ringbound.Tests;
 
@@ -73,6 +75,43 @@ public sealed class DesktopTests : IDisposable
     [Fact]
     public void The_speakers_wait_for_the_window_layer_to_start_with_its_hints() =>
         Assert.Throws<InvalidOperationException>(() => new Speakers(NullLogger.Instance));
+
+    [Fact]
+    public void The_log_is_in_the_data_folder_too_beside_the_last_runs_and_stops_short_of_filling_the_disk()
+    {
+        Run(log => log.LogWarning("first run"));
+        Run(log =>
+        {
+            log.LogInformation("second run");
+            log.LogInformation("{Long}", new string('x', (int)LogFile.Largest));
+            log.LogInformation("after the cap");
+        });
+
+        Assert.Contains("first run", File.ReadAllText(folder[LogFile.PreviousName]));
+        var last = File.ReadAllText(folder[LogFile.Name]);
+        Assert.Equal((true, false, false), (last.Contains("second run"), last.Contains("first run"), last.Contains("after the cap")));
+        Assert.InRange(new FileInfo(folder[LogFile.Name]).Length, 1, LogFile.Largest);
+
+        void Run(Action<ILogger> play)
+        {
+            using var logs = LoggerFactory.Create(logging => logging.AddProvider(new LogFile(folder.Path)));
+            play(logs.CreateLogger("Ringbound"));
+        }
+    }
+
+    [Fact]
+    public async Task An_embedded_service_that_cannot_start_is_the_games_own_fault_and_the_log_says_why()
+    {
+        // Where its database belongs.
+        Directory.CreateDirectory(folder["service.db"]);
+        using (var logs = LoggerFactory.Create(logging => logging.AddProvider(new LogFile(folder.Path))))
+        using (var connection = new BackendConnection(DesktopSettings.Read(["--data-dir", folder.Path]), logs.CreateLogger("Ringbound")))
+        {
+            var error = await Record.ExceptionAsync(() => connection.Client.Register("Ali@here", "left hook", "1234512345", "Ali"));
+            Assert.True(error is ServiceFaultException { IsBuiltIn: true }, error?.ToString());
+        }
+        Assert.Contains("The embedded service cannot start", File.ReadAllText(folder[LogFile.Name]));
+    }
 
     [Fact]
     public void A_wide_window_gets_bars_at_the_sides() =>

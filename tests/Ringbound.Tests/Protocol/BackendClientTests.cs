@@ -73,6 +73,21 @@ public sealed class BackendClientTests
         Assert.Equal([writes[3]], writes.Where(write => !write.IsCompletedSuccessfully));
     }
 
+    [Theory]
+    [InlineData(HttpStatusCode.InternalServerError, true, true)]
+    [InlineData(HttpStatusCode.InternalServerError, false, true)]
+    [InlineData(HttpStatusCode.BadGateway, true, false)]
+    public async Task A_service_that_breaks_down_is_told_from_a_lost_connection_and_from_a_refusal(HttpStatusCode status, bool builtIn, bool breakdown)
+    {
+        using var client = new BackendClient(Address, new ClientOptions { Handler = service, IsBuiltIn = builtIn });
+        var register = client.Register("Ali@here", "secret", "1234512345", "Ali");
+
+        (await service.Next()).Answer("", status);
+
+        var error = await Record.ExceptionAsync(() => register);
+        Assert.Equal((breakdown, breakdown && builtIn), (error is ServiceFaultException, error is ServiceFaultException { IsBuiltIn: true }));
+    }
+
     [Fact]
     public async Task A_silent_or_never_starting_service_times_out()
     {

@@ -13,6 +13,8 @@ public static class TitleShots
         AtTitle("title-login-failed", device => Fake(device).Fails = true, game => LogIn(game, new string('뷁', AccountRules.LongestName))),
         AtTitle("title-login-held-back", device => Fake(device).Refusal = new(HttpStatusCode.TooManyRequests, "") { RetryAfter = TimeSpan.FromSeconds(42) },
             game => LogIn(game, "Rookie")),
+        AtTitle("title-own-service-failed", device => Fake(device).Fault = new ServiceFaultException("The service failed on register.") { IsBuiltIn = true },
+            game => LogIn(game, "Rookie")),
         AtTitle("title-maintenance", device => Fake(device).Scripts["versionCheck"] = ["checking"], game => LogIn(game, "Rookie")),
         AtTitle("title-update", device => Fake(device).Scripts["versionCheck"] = [], game => LogIn(game, "Rookie")),
     ];

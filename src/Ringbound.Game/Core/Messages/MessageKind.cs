@@ -118,5 +118,6 @@ public enum MessageKind
     CouponWrong = 114,
     CouponWait = 115,
     PageNotOpened = 116,
+    ServiceFailed = 117,
     ServiceFull = 118,
 }

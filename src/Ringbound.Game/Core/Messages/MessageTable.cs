@@ -123,6 +123,7 @@ public static class MessageTable
         [DeviceFull] = new(new("기기에 저장할 수 없습니다. 저장 공간을 확보해 주세요.", "Cannot save on this device. Please free up some space."), btnNo01Efx),
         [DeviceSaving] = new(new("기기에 다시 저장됩니다.", "Saving on this device again."), purchaseItem),
         [CouponWrong] = new(new("유효하지 않은 쿠폰입니다.", "This coupon is not valid."), btnNo01Efx),
+        [ServiceFailed] = new(new("게임에 내장된 서비스에 오류가 생겼습니다.\n데이터 폴더의 로그에 원인이 있습니다.", "The game's own service has failed.\nThe log in the data folder says why."), btnNo01Efx),
         [TooManyLogins] = new(new("로그인 실패가 너무 많습니다.\n{0}초 후에 다시 시도하세요.", "Too many failed logins.\nTry again in {0} seconds."), btnNo01Efx),
         [CouponWait] = new(new("잘못된 쿠폰 입력이 너무 많습니다.\n{0}초 후에 다시 시도하세요.", "Too many wrong coupon codes.\nTry again in {0} seconds."), btnNo01Efx),
         [ServiceFull] = new(new("서버의 저장 공간이 부족해\n저장하지 못했습니다.", "The server is out of room,\nso this save was not kept."), btnNo01Efx),

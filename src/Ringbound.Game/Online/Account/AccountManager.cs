@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Extensions.Logging;
 
 namespace Ringbound.Game.Online;
 
@@ -39,7 +40,9 @@ public sealed class AccountManager : GameComponent
     /// <summary>A player who is kept out for a while is told how long.</summary>
     void OnLoginFailure(Exception? error)
     {
-        if (error is RefusalException { Status: HttpStatusCode.TooManyRequests, RetryAfter: { } wait })
+        if (IsOwnFault(error))
+            BackToPanel(MessageKind.ServiceFailed);
+        else if (error is RefusalException { Status: HttpStatusCode.TooManyRequests, RetryAfter: { } wait })
         {
             messageManager.MessageOn(MessageKind.TooManyLogins, (int)Math.Ceiling(wait.TotalSeconds));
             RegisterPanel.Open();
@@ -124,7 +127,17 @@ public sealed class AccountManager : GameComponent
             login.Name.Length < AccountRules.ShortestName ? MessageKind.NameTooShort
             : login.Password.Length < AccountRules.ShortestPassword ? MessageKind.PasswordTooShort
             : error is RefusalException { Status: HttpStatusCode.Conflict } ? MessageKind.AlreadyRegistered
+            : IsOwnFault(error) ? MessageKind.ServiceFailed
             : MessageKind.CheckConnection);
+    }
+
+    /// <summary>The built-in service broke down: checking the connection would not help, and the log says why.</summary>
+    bool IsOwnFault(Exception? error)
+    {
+        if (error is not ServiceFaultException { IsBuiltIn: true })
+            return false;
+        device.Log.LogError("The built-in service failed: {Reason}", error.Message);
+        return true;
     }
 
     bool CheckConnection()

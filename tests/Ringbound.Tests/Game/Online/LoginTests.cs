@@ -40,6 +40,23 @@ public sealed class LoginTests : IDisposable
         Assert.IsType<MainScene>(game.Scene);
     }
 
+    [Theory]
+    [InlineData("register", true, MessageKind.ServiceFailed)]
+    [InlineData("log in", true, MessageKind.ServiceFailed)]
+    [InlineData("register", false, MessageKind.CheckConnection)]
+    [InlineData("log in", false, MessageKind.LoginFailed)]
+    public void A_breakdown_of_the_built_in_service_is_told_as_its_own_and_not_as_the_connection(string button, bool builtIn, MessageKind told)
+    {
+        var backend = new FakeBackend { Fault = new ServiceFaultException("The service failed on register.") { IsBuiltIn = builtIn } };
+        var game = new HeadlessDevice { Backend = backend }.StartAtTitle();
+        game.Touch();
+
+        game.SubmitAccount(button, "Ali", "123456");
+        game.Settle();
+
+        Assert.Equal((told, false, true), (game.Message, game.Scene.Device.HasQuit, game.Nodes<Button>().Any(shown => shown.Name == "log in")));
+    }
+
     [Fact]
     public async Task A_failed_registration_says_why_and_keeps_the_devices_boxer()
     {
