@@ -131,7 +131,9 @@ public sealed class GuardTests : ServiceTestBase
         Assert.Equal((20, 1), (answers.Count(status => status == HttpStatusCode.OK), answers.Count(status => status == HttpStatusCode.TooManyRequests)));
         var elsewhere = From(second, "127.0.0.3");
         await elsewhere.Register(TestService.EmailOf("Neighbour"), TestService.Password, "1", "Neighbour");
-        var taken = await Outcome(From(first, "127.0.0.3").Register(TestService.EmailOf("Filler0"), TestService.Password, "1", "Filler0"));
+        // Which of the crowd was refused is the race's to decide.
+        var registered = $"Filler{answers.ToList().IndexOf(HttpStatusCode.OK)}";
+        var taken = await Outcome(From(first, "127.0.0.3").Register(TestService.EmailOf(registered), TestService.Password, "1", registered));
         Assert.Equal(HttpStatusCode.Conflict, taken);
 
         // 16 KiB a text and 32 KiB an account, in UTF-8: "가" takes three bytes.
