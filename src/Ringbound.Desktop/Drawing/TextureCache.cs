@@ -65,11 +65,12 @@ internal sealed unsafe class TextureCache : IDisposable
         frame++;
     }
 
-    public nint? Find(TextureKey key)
+    /// <summary>The texture to draw a picture from, or one of another size while it is baked at this one.</summary>
+    public Entry? Find(TextureKey key)
     {
         var entry = entries.GetValueOrDefault(key) ?? newest.GetValueOrDefault(key.Picture);
         entry?.LastUsed = frame;
-        return entry?.Texture;
+        return entry;
     }
 
     public void Dispose()
@@ -122,7 +123,8 @@ internal sealed unsafe class TextureCache : IDisposable
         bytes -= 4L * key.Width * key.Height;
     }
 
-    sealed class Entry(nint texture)
+    /// <summary>One upload: a texture handle may come back for another picture once this one is gone.</summary>
+    internal sealed class Entry(nint texture)
     {
         public nint Texture => texture;
 
