@@ -20,6 +20,7 @@ internal sealed unsafe class Renderer : IDisposable
     readonly Damage damage = new();
     List<Drawn> shown = [], drawn = [];
     SDL_Texture* kept;
+    bool isKeptStale;
     (int Width, int Height, Matrix3x2 ToPixels) at, keptAt;
 
     public SDL_Renderer* Handle
@@ -31,7 +32,7 @@ internal sealed unsafe class Renderer : IDisposable
     public bool IsBaking => textures.IsBaking;
 
     /// <summary>The last frame is kept, and the next draws only what changed.</summary>
-    public bool KeepsFrame => kept != null;
+    public bool KeepsFrame => kept != null && !isKeptStale;
 
     public void Draw(List<Quad> quads, Viewport viewport, TimeSpan patience)
     {
@@ -58,10 +59,12 @@ internal sealed unsafe class Renderer : IDisposable
             Forget();
         damage.Find(shown, drawn);
 
-        if (damage.Area > width * height / 2f)
+        // Where most of the screen moves, as in a bout, drawing it straight costs less than drawing it and copying it too.
+        var screen = new Rect(0, 0, width, height);
+        var overDamage = width * height + damage.Rects.Sum(rect => rect.Width * rect.Height + Covered(rect));
+        if (overDamage >= Covered(screen))
         {
-            // Most of the screen moves, as in a bout: drawing it straight costs less than drawing it and copying it too.
-            Forget();
+            isKeptStale = true;
             SDL_SetRenderTarget(handle, null);
             Clear(null);
             DrawOver(null);
@@ -69,21 +72,25 @@ internal sealed unsafe class Renderer : IDisposable
         else
         {
             if (kept == null)
-            {
                 Keep();
+            SDL_SetRenderTarget(handle, kept);
+            if (isKeptStale)
+            {
                 Clear(null);
                 DrawOver(null);
             }
             else
             {
-                SDL_SetRenderTarget(handle, kept);
                 foreach (var rect in damage.Rects)
                 {
                     Clear(rect);
                     DrawOver(rect);
                 }
             }
-            Show();
+            isKeptStale = false;
+            SDL_SetRenderTarget(handle, null);
+            SDL_SetRenderClipRect(handle, null);
+            SDL_RenderTexture(handle, kept, null, null);
         }
         textures.Trim(width, height);
     }
@@ -118,6 +125,18 @@ internal sealed unsafe class Renderer : IDisposable
         var area = quad.Target.Transform(quad.Transform * toPixels).Inflate(2).Intersect(ClipOf(quad, toPixels));
         var (left, top) = (MathF.Floor(area.X), MathF.Floor(area.Y));
         return new Rect(left, top, MathF.Ceiling(area.Right) - left, MathF.Ceiling(area.Bottom) - top);
+    }
+
+    /// <summary>How many pixels the quads would fill within an area, counting each layer.</summary>
+    float Covered(Rect area)
+    {
+        var sum = 0f;
+        foreach (var item in drawn)
+        {
+            var part = item.Pixels.Intersect(area);
+            sum += part.Width * part.Height;
+        }
+        return sum;
     }
 
     static Rect ClipOf(in Quad quad, Matrix3x2 toPixels)
@@ -173,7 +192,7 @@ internal sealed unsafe class Renderer : IDisposable
         SDL_SetTextureBlendMode(kept, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_SetTextureScaleMode(kept, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         keptAt = at;
-        SDL_SetRenderTarget(handle, kept);
+        isKeptStale = true;
     }
 
     void Forget()
@@ -182,14 +201,6 @@ internal sealed unsafe class Renderer : IDisposable
             SDL_DestroyTexture(kept);
         kept = null;
         keptAt = default;
-    }
-
-    /// <summary>Copies the kept frame to the screen.</summary>
-    void Show()
-    {
-        SDL_SetRenderTarget(handle, null);
-        SDL_SetRenderClipRect(handle, null);
-        SDL_RenderTexture(handle, kept, null, null);
     }
 
     void Scissor(Rect area)
