@@ -34,6 +34,9 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>The last frame is kept, and the next draws only what changed.</summary>
     public bool KeepsFrame => kept != null && !isKeptStale;
 
+    /// <summary>The system has dropped what the kept frame held: the next frame is drawn whole.</summary>
+    public void LoseKeptFrame() => isKeptStale = true;
+
     public void Draw(List<Quad> quads, Viewport viewport, TimeSpan patience)
     {
         var start = Stopwatch.GetTimestamp();

@@ -171,6 +171,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (input.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 IsClosing = true;
+            if (input.Type is SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
+                renderer.LoseKeptFrame();
             OnEvent?.Invoke(input);
         }
     }
