@@ -95,7 +95,7 @@ internal sealed unsafe class Renderer : IDisposable
             SDL_SetRenderClipRect(handle, null);
             SDL_RenderTexture(handle, kept, null, null);
         }
-        textures.Trim(width, height);
+        textures.Trim(width, height, held: kept == null ? 0 : 4L * keptAt.Width * keptAt.Height);
     }
 
     /// <summary>Starts baking what the quads need at this scale.</summary>

@@ -55,11 +55,12 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     /// <summary>Once a frame, after the drawing: lets go of old texts and, beyond the budget, of what was shown longest ago.</summary>
-    public void Trim(int width, int height)
+    /// <param name="held">What the renderer holds besides, and takes from the budget.</param>
+    public void Trim(int width, int height, long held)
     {
         if (frame % FleetingFrames == 0)
             UnloadOldTexts();
-        var budget = BudgetInScreens * 4L * width * height;
+        var budget = BudgetInScreens * 4L * width * height - held;
         if (bytes > budget)
             UnloadOldest(downTo: budget * 9 / 10);
         frame++;
