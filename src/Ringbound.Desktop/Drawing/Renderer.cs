@@ -63,9 +63,11 @@ internal sealed unsafe class Renderer : IDisposable
         damage.Find(shown, drawn);
 
         // Where most of the screen moves, as in a bout, drawing it straight costs less than drawing it and copying it too.
+        // While pictures are still arriving, as at the start, the frame is drawn straight too: the first use of a kept
+        // frame costs the driver a pause, which is better spent once everything is on the screen.
         var screen = new Rect(0, 0, width, height);
         var overDamage = width * height + damage.Rects.Sum(rect => rect.Width * rect.Height + Covered(rect));
-        if (overDamage >= Covered(screen))
+        if (textures.IsBaking || overDamage >= Covered(screen))
         {
             isKeptStale = true;
             SDL_SetRenderTarget(handle, null);
