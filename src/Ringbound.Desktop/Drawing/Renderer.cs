@@ -192,7 +192,10 @@ internal sealed unsafe class Renderer : IDisposable
 
     void Keep()
     {
-        kept = SDL_CreateTexture(handle, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, at.Width, at.Height);
+        // In the window's own format the driver can draw to the kept frame as it draws to the window.
+        kept = SDL_CreateTexture(handle, SDL_GetWindowPixelFormat(SDL_GetRenderWindow(handle)), SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, at.Width, at.Height);
+        if (kept == null)
+            kept = SDL_CreateTexture(handle, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, at.Width, at.Height);
         Sdl.Check(kept != null, "the frame cannot be kept");
         SDL_SetTextureBlendMode(kept, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_SetTextureScaleMode(kept, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
