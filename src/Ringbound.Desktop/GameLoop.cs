@@ -8,7 +8,8 @@ internal static class GameLoop
 {
     static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
 
-    public static void Run(GameWindow window, Director director, Action betweenFrames)
+    /// <param name="isOver">Ends the loop early, as a measurement wants.</param>
+    public static void Run(GameWindow window, Director director, Action betweenFrames, Func<bool>? isOver = null)
     {
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
@@ -16,7 +17,7 @@ internal static class GameLoop
         var clock = new FixedStep();
         var last = Stopwatch.GetTimestamp();
         var isReady = false;
-        while (!director.Scene.Device.HasQuit && !window.IsClosing)
+        while (!director.Scene.Device.HasQuit && !window.IsClosing && isOver?.Invoke() != true)
         {
             var now = Stopwatch.GetTimestamp();
             var steps = clock.Advance(Stopwatch.GetElapsedTime(last, now));

@@ -16,6 +16,13 @@ internal sealed unsafe class Renderer : IDisposable
     readonly List<int> indices = [];
     SDL_Texture* batched;
 
+    // The last frame is kept, so that the next draws only what changed and then copies it whole to the screen.
+    readonly Damage damage = new();
+    List<Drawn> shown = [], drawn = [];
+    SDL_Texture* kept;
+    bool isKeptStale;
+    (int Width, int Height, Matrix3x2 ToPixels) at, keptAt;
+
     public SDL_Renderer* Handle
     {
         get => handle;
@@ -23,6 +30,12 @@ internal sealed unsafe class Renderer : IDisposable
     }
 
     public bool IsBaking => textures.IsBaking;
+
+    /// <summary>The last frame is kept, and the next draws only what changed.</summary>
+    public bool KeepsFrame => kept != null && !isKeptStale;
+
+    /// <summary>The system has dropped what the kept frame held: the next frame is drawn whole.</summary>
+    public void LoseKeptFrame() => isKeptStale = true;
 
     public void Draw(List<Quad> quads, Viewport viewport, TimeSpan patience)
     {
@@ -37,23 +50,54 @@ internal sealed unsafe class Renderer : IDisposable
         Request(quads, pixelsPerUnit);
         textures.Collect(patience - Stopwatch.GetElapsedTime(start));
 
-        SDL_SetRenderClipRect(handle, null);
-        SDL_SetRenderDrawColor(handle, 0, 0, 0, 255);
-        SDL_RenderClear(handle);
-        Rect? clip = null;
+        (shown, drawn) = (drawn, shown);
+        drawn.Clear();
         foreach (var quad in quads)
         {
-            if (textures.Find(KeyOf(quad, pixelsPerUnit)) is not { } texture)
-                continue;
-            if (quad.Clip != clip || texture != (nint)batched)
-                Flush();
-            if (quad.Clip != clip)
-                Scissor((clip = quad.Clip).Value.Transform(toPixels));
-            batched = (SDL_Texture*)texture;
-            AddQuad(quad, quad.Transform * toPixels);
+            if (textures.Find(KeyOf(quad, pixelsPerUnit)) is { } texture)
+                drawn.Add(new Drawn(quad, texture, PixelsOf(quad, toPixels)));
         }
-        Flush();
-        textures.Trim(width, height);
+        at = (width, height, toPixels);
+        if (at != keptAt)
+            Forget();
+        damage.Find(shown, drawn);
+
+        // Where most of the screen moves, as in a bout, drawing it straight costs less than drawing it and copying it too.
+        // While pictures are still arriving, as at the start, the frame is drawn straight too: the first use of a kept
+        // frame costs the driver a pause, which is better spent once everything is on the screen.
+        var screen = new Rect(0, 0, width, height);
+        var overDamage = width * height + damage.Rects.Sum(rect => rect.Width * rect.Height + Covered(rect));
+        if (textures.IsBaking || overDamage >= Covered(screen))
+        {
+            isKeptStale = true;
+            SDL_SetRenderTarget(handle, null);
+            Clear(null);
+            DrawOver(null);
+        }
+        else
+        {
+            if (kept == null)
+                Keep();
+            SDL_SetRenderTarget(handle, kept);
+            if (isKeptStale)
+            {
+                Clear(null);
+                DrawOver(null);
+            }
+            else
+            {
+                foreach (var rect in damage.Rects)
+                {
+                    Clear(rect);
+                    DrawOver(rect);
+                }
+            }
+            isKeptStale = false;
+            SDL_SetRenderTarget(handle, null);
+            SDL_SetRenderClipRect(handle, null);
+            SDL_RenderTexture(handle, kept, null, null);
+        }
+        textures.Trim(width, height, held: kept == null ? 0 : 4L * keptAt.Width * keptAt.Height);
     }
 
     /// <summary>Starts baking what the quads need at this scale.</summary>
@@ -63,7 +107,11 @@ internal sealed unsafe class Renderer : IDisposable
             textures.Request(KeyOf(quad, pixelsPerUnit));
     }
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose()
+    {
+        Forget();
+        textures.Dispose();
+    }
 
     static TextureKey KeyOf(in Quad quad, float pixelsPerUnit)
     {
@@ -76,15 +124,96 @@ internal sealed unsafe class Renderer : IDisposable
         static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, 4096);
     }
 
+    /// <summary>The whole pixels that a quad can touch once it is laid on whole pixels and filtered.</summary>
+    static Rect PixelsOf(in Quad quad, Matrix3x2 toPixels)
+    {
+        var area = quad.Target.Transform(quad.Transform * toPixels).Inflate(2).Intersect(ClipOf(quad, toPixels));
+        var (left, top) = (MathF.Floor(area.X), MathF.Floor(area.Y));
+        return new Rect(left, top, MathF.Ceiling(area.Right) - left, MathF.Ceiling(area.Bottom) - top);
+    }
+
+    /// <summary>How many pixels the quads would fill within an area, counting each layer.</summary>
+    float Covered(Rect area)
+    {
+        var sum = 0f;
+        foreach (var item in drawn)
+        {
+            var part = item.Pixels.Intersect(area);
+            sum += part.Width * part.Height;
+        }
+        return sum;
+    }
+
+    static Rect ClipOf(in Quad quad, Matrix3x2 toPixels)
+    {
+        var area = quad.Clip.Transform(toPixels);
+        return new Rect(MathF.Round(area.X), MathF.Round(area.Y), MathF.Round(area.Width), MathF.Round(area.Height));
+    }
+
+    /// <summary>Draws the quads that reach into <paramref name="region"/>, or all of them, over what is there.</summary>
+    void DrawOver(Rect? region)
+    {
+        var toPixels = at.ToPixels;
+        Rect? clip = null;
+        foreach (var (quad, baked, pixels) in drawn)
+        {
+            if (region is { } within && !pixels.Overlaps(within))
+                continue;
+            var scissor = ClipOf(quad, toPixels);
+            if (region is { } inside)
+                scissor = scissor.Intersect(inside);
+            if (scissor != clip || baked.Texture != (nint)batched)
+                Flush();
+            if (scissor != clip)
+                Scissor((clip = scissor).Value);
+            batched = (SDL_Texture*)baked.Texture;
+            AddQuad(quad, quad.Transform * toPixels);
+        }
+        Flush();
+    }
+
+    void Clear(Rect? region)
+    {
+        if (region is { } area)
+        {
+            Scissor(area);
+            var all = new SDL_FRect { w = at.Width, h = at.Height };
+            SDL_SetRenderDrawBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetRenderDrawColor(handle, 0, 0, 0, 255);
+            SDL_RenderFillRect(handle, &all);
+        }
+        else
+        {
+            SDL_SetRenderClipRect(handle, null);
+            SDL_SetRenderDrawColor(handle, 0, 0, 0, 255);
+            SDL_RenderClear(handle);
+        }
+    }
+
+    void Keep()
+    {
+        // In the window's own format the driver can draw to the kept frame as it draws to the window.
+        kept = SDL_CreateTexture(handle, SDL_GetWindowPixelFormat(SDL_GetRenderWindow(handle)), SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, at.Width, at.Height);
+        if (kept == null)
+            kept = SDL_CreateTexture(handle, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, at.Width, at.Height);
+        Sdl.Check(kept != null, "the frame cannot be kept");
+        SDL_SetTextureBlendMode(kept, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetTextureScaleMode(kept, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        keptAt = at;
+        isKeptStale = true;
+    }
+
+    void Forget()
+    {
+        if (kept != null)
+            SDL_DestroyTexture(kept);
+        kept = null;
+        keptAt = default;
+    }
+
     void Scissor(Rect area)
     {
-        var rect = new SDL_Rect
-        {
-            x = (int)MathF.Round(area.X),
-            y = (int)MathF.Round(area.Y),
-            w = (int)MathF.Round(area.Width),
-            h = (int)MathF.Round(area.Height),
-        };
+        var rect = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
         SDL_SetRenderClipRect(handle, &rect);
     }
 

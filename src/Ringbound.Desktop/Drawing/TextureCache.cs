@@ -55,21 +55,23 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     /// <summary>Once a frame, after the drawing: lets go of old texts and, beyond the budget, of what was shown longest ago.</summary>
-    public void Trim(int width, int height)
+    /// <param name="held">What the renderer holds besides, and takes from the budget.</param>
+    public void Trim(int width, int height, long held)
     {
         if (frame % FleetingFrames == 0)
             UnloadOldTexts();
-        var budget = BudgetInScreens * 4L * width * height;
+        var budget = BudgetInScreens * 4L * width * height - held;
         if (bytes > budget)
             UnloadOldest(downTo: budget * 9 / 10);
         frame++;
     }
 
-    public nint? Find(TextureKey key)
+    /// <summary>The texture to draw a picture from, or one of another size while it is baked at this one.</summary>
+    public Entry? Find(TextureKey key)
     {
         var entry = entries.GetValueOrDefault(key) ?? newest.GetValueOrDefault(key.Picture);
         entry?.LastUsed = frame;
-        return entry?.Texture;
+        return entry;
     }
 
     public void Dispose()
@@ -122,7 +124,8 @@ internal sealed unsafe class TextureCache : IDisposable
         bytes -= 4L * key.Width * key.Height;
     }
 
-    sealed class Entry(nint texture)
+    /// <summary>One upload: a texture handle may come back for another picture once this one is gone.</summary>
+    internal sealed class Entry(nint texture)
     {
         public nint Texture => texture;
 

@@ -48,7 +48,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsClosing { get; private set; }
 
-    public bool IsMinimised => IsOpen && (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    /// <summary>Minimised or hidden: nothing of it can be seen.</summary>
+    public bool IsMinimised => IsOpen && (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
+    internal bool KeepsFrame => renderer.KeepsFrame;
 
     /// <summary>A frame is on the screen, and none of its pictures is still being baked.</summary>
     public bool IsComplete => lastShown is not null && !renderer.IsBaking;
@@ -169,6 +172,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (input.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 IsClosing = true;
+            if (input.Type is SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
+                renderer.LoseKeptFrame();
             OnEvent?.Invoke(input);
         }
     }

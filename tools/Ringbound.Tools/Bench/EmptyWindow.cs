@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -20,5 +21,34 @@ internal static unsafe class EmptyWindow
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>The floor for an idle game: an empty window of the game's size, presenting at the game's rate.</summary>
+    public static void Present(TimeSpan span)
+    {
+        Sdl.StartVideo();
+        var window = SDL_CreateWindow("Empty", (int)Screen.Width, (int)Screen.Height, 0);
+        var renderer = SDL_CreateRenderer(window, (byte*)null);
+        SDL_SetRenderVSync(renderer, 1);
+        var (clock, pace, last) = (Stopwatch.StartNew(), new FixedStep(), TimeSpan.Zero);
+        while (clock.Elapsed < span)
+        {
+            var now = clock.Elapsed;
+            if (pace.Advance(now - last) > 0)
+            {
+                SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+                SDL_RenderClear(renderer);
+                SDL_RenderPresent(renderer);
+            }
+            else
+            {
+                Thread.Sleep(pace.UntilNext);
+            }
+            last = now;
+            SDL_PumpEvents();
+        }
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }

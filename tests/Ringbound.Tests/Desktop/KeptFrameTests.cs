@@ -1,0 +1,42 @@
+using Ringbound.Desktop;
+using SkiaSharp;
+
+namespace Ringbound.Tests;
+
+/// <summary>A test that opens the real window, on the display that DISPLAY names.</summary>
+public sealed class OnDisplayFactAttribute : FactAttribute
+{
+    public OnDisplayFactAttribute() => Skip = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? "DISPLAY names no display." : null;
+}
+
+public sealed class KeptFrameTests
+{
+    [OnDisplayFact]
+    public void A_frame_drawn_over_the_kept_one_matches_the_frame_drawn_whole()
+    {
+        using var window = new GameWindow();
+        var game = HeadlessGame.InGym();
+        // Taps on the bag, so that numbers fly, sparks burst and the gold changes while the boxer moves.
+        for (var frame = 0; frame < 100; frame++)
+        {
+            if (frame % 25 == 10)
+                game.Click(new Vector2(640, 400));
+            game.Director.Step();
+            window.Show(game.Director);
+        }
+        List<Quad> quads = [];
+        game.Director.Draw(quads);
+        using var kept = window.Capture(quads);
+        Assert.True(window.KeepsFrame);
+        // Nothing of an empty frame is left to draw over, so the next is drawn whole.
+        window.Capture([]).Dispose();
+        using var whole = window.Capture(quads);
+        Assert.Equal(0, Differing(kept, whole));
+    }
+
+    static int Differing(SKBitmap a, SKBitmap b)
+    {
+        var (left, right) = (a.Pixels, b.Pixels);
+        return Enumerable.Range(0, left.Length).Count(i => left[i] != right[i]);
+    }
+}
