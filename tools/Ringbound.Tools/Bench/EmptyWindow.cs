@@ -26,7 +26,8 @@ internal static unsafe class EmptyWindow
     /// <summary>The floor for an idle game: an empty window of the game's size, presenting at the game's rate.</summary>
     public static void Present(TimeSpan span)
     {
-        Sdl.StartVideo();
+        // Started once for the run: the game's window opens on it afterwards.
+        Sdl.Start();
         var window = SDL_CreateWindow("Empty", (int)Screen.Width, (int)Screen.Height, 0);
         var renderer = SDL_CreateRenderer(window, (byte*)null);
         SDL_SetRenderVSync(renderer, 1);
@@ -49,6 +50,5 @@ internal static unsafe class EmptyWindow
         }
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }
