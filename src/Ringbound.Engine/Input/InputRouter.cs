@@ -26,9 +26,10 @@ public sealed class InputRouter(Node root)
     long dispatches;
     InputField? focused;
 
+    /// <summary>The field that keys go to: none while a dialog or anything else that takes clicks lies over it.</summary>
     public InputField? Focused
     {
-        get => focused is { IsVisible: true } ? focused : null;
+        get => focused is { IsVisible: true } && IsReachable(focused) ? focused : null;
         set
         {
             // Whatever moves the focus on, the syllable being composed lands in the field it was shown in.
@@ -50,8 +51,8 @@ public sealed class InputRouter(Node root)
         dispatches++;
         while (events.TryDequeue(out var input))
             Handle(input);
-        // A panel that closed took its field out of sight.
-        if (focused is { IsVisible: false, Composition.Length: > 0 })
+        // A panel that closed took its field out of sight, or a dialog came over it.
+        if (focused is { Composition.Length: > 0 } && Focused is null)
             FinishComposition();
         if (IsLocked)
             Release(click: false);
@@ -159,9 +160,11 @@ public sealed class InputRouter(Node root)
         CompositionsCut++;
     }
 
+    bool IsReachable(InputField field) => root.HitTest(field.ScreenBounds.Center)?.Ancestor<InputField>() == field;
+
     void FocusNextField()
     {
-        var fields = root.ShownNodes().OfType<InputField>().ToList();
+        var fields = root.ShownNodes().OfType<InputField>().Where(IsReachable).ToList();
         if (fields.Count > 0)
             Focused = fields[(fields.IndexOf(Focused!) + 1) % fields.Count];
     }
