@@ -65,7 +65,8 @@ public class InputField : Image
         Composition = "";
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (Rune.IsControl(rune) || Accepts?.Invoke(rune) == false || value.Length + rune.Utf16SequenceLength > MaxLength)
+            // What no font on the system can draw would show as a box.
+            if (Rune.IsControl(rune) || !text.Style.Font.CanShow(rune) || Accepts?.Invoke(rune) == false || value.Length + rune.Utf16SequenceLength > MaxLength)
                 continue;
             value = value.Insert(caret, rune.ToString());
             caret += rune.Utf16SequenceLength;
@@ -75,6 +76,9 @@ public class InputField : Image
 
     internal void Compose(string composing)
     {
+        // A password takes only what is typed outright, as a system password entry does.
+        if (IsMasked)
+            return;
         Composition = string.Concat(composing.EnumerateRunes().Where(rune => !Rune.IsControl(rune)));
         framesSinceEdit = 0;
     }
