@@ -25,13 +25,20 @@ internal sealed class EventTranslator(Func<string> clipboard)
 
     const SDL_Keymod Shortcut = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
 
-    // The input method commits a syllable and passes Ctrl on within a few milliseconds.
-    const ulong CommitToModifier = 100_000_000;
+    // The input method commits a syllable, or hands back V, and passes Ctrl on within a few milliseconds.
+    const ulong HandedBack = 100_000_000;
 
+    // Beyond this the window layer knows of a Ctrl held down, and a release that went astray counts no longer.
+    const ulong CtrlHeld = 1_000_000_000;
+
+    readonly HashSet<SDL_Keycode> held = [];
     string composing = "";
     string dropped = "";
     ulong droppedAt;
     bool vWaits;
+    ulong vPressedAt;
+    bool ctrlDown;
+    ulong ctrlPressedAt;
     bool vJustPressed;
 
     /// <summary>
@@ -42,6 +49,9 @@ internal sealed class EventTranslator(Func<string> clipboard)
 
     /// <summary>Counts the texts that the input method has committed.</summary>
     public int Commits { get; private set; }
+
+    /// <summary>Whether a key that came down through the input method is still to come up.</summary>
+    public bool IsKeyHeld => held.Count > 0;
 
     /// <summary>Posts what one event means to the game.</summary>
     public void Translate(in SDL_Event input, Viewport viewport, Action<InputEvent> post)
@@ -65,10 +75,12 @@ internal sealed class EventTranslator(Func<string> clipboard)
                 post(new InputEvent.Wheel(notches));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                held.Add(input.key.key);
                 KeyDown(input.key, post);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_UP when input.key.key == SDL_Keycode.SDLK_V:
-                vWaits = false;
+            case SDL_EventType.SDL_EVENT_KEY_UP:
+                held.Remove(input.key.key);
+                ctrlDown &= input.key.key is not (SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 dropped = "";
@@ -85,7 +97,8 @@ internal sealed class EventTranslator(Func<string> clipboard)
                 post(new InputEvent.Editing(text));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                (dropped, vWaits) = ("", false);
+                (dropped, vWaits, ctrlDown) = ("", false, false);
+                held.Clear();
                 post(new InputEvent.FocusLost());
                 break;
         }
@@ -94,20 +107,25 @@ internal sealed class EventTranslator(Func<string> clipboard)
     void KeyDown(in SDL_KeyboardEvent key, Action<InputEvent> post)
     {
         var isModifier = key.key is SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL or SDL_Keycode.SDLK_LALT or SDL_Keycode.SDLK_RALT;
-        if (isModifier && dropped.Length > 0 && key.timestamp - droppedAt < CommitToModifier)
+        if (isModifier && dropped.Length > 0 && key.timestamp - droppedAt < HandedBack)
             post(new InputEvent.Typed(dropped));
         dropped = "";
         var isControl = key.key is SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL;
+        if (isControl && !key.repeat)
+            (ctrlDown, ctrlPressedAt) = (true, key.timestamp);
         if (key.key == SDL_Keycode.SDLK_V && !key.repeat)
         {
-            // The input method may hand V back before the Ctrl that was held with it.
-            vWaits = vJustPressed = (key.mod & Shortcut) == 0;
+            // The input method hands keys back in their order, but the window layer takes Ctrl's release from elsewhere, and
+            // may already have seen it; and it may hand V back before the Ctrl that was held with it.
+            var withCtrl = (key.mod & Shortcut) != 0 || (ctrlDown && key.timestamp - ctrlPressedAt < CtrlHeld);
+            vWaits = vJustPressed = !withCtrl;
+            vPressedAt = key.timestamp;
             if (!vWaits)
                 Paste(post);
             else if (TypesKeys)
                 TypeKey(key, post);
         }
-        else if (isControl && vWaits)
+        else if (isControl && vWaits && key.timestamp - vPressedAt < HandedBack)
         {
             vWaits = false;
             Paste(post);

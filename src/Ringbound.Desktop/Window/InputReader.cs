@@ -6,15 +6,18 @@ namespace Ringbound.Desktop;
 /// <summary>Turns the window's events into the game's input events, and tells the input method where the game types.</summary>
 internal sealed unsafe class InputReader
 {
-    // After the game has reset it, the input method commits what it was composing, a few frames later. Text input stays
-    // on until then: a commit that finds it off leaves the input method's next key unread by it.
+    // After the game has reset it, the input method commits what it was composing, a few frames later; and it hands back
+    // the keys it does not use, their releases too. Text input stays on until then: whatever finds it off leaves the input
+    // method's next key unread by it, and typed as Latin.
     const int SettlingFrames = 30;
+    const int LongestHold = 60;
 
     readonly GameWindow window;
     readonly EventTranslator translator = new();
     (Rect Area, float Caret)? typing;
     bool isListening;
     int settling;
+    int holding;
     int commitsBeforeReset;
     int compositionsCut;
 
@@ -55,10 +58,11 @@ internal sealed unsafe class InputReader
             }
             if (!isListening)
                 SDL_StartTextInput(window.Handle);
-            isListening = true;
+            (isListening, holding) = (true, 0);
         }
-        else if (isListening && settling-- <= 0)
+        else if (isListening && settling-- <= 0 && (!translator.IsKeyHeld || holding++ >= LongestHold))
         {
+            holding = 0;
             SDL_StopTextInput(window.Handle);
             isListening = false;
         }

@@ -38,7 +38,9 @@ public class InputReaderTests
     // Ctrl+V in the middle of a syllable, in the orders that the input method and the window layer hand it over.
     [Theory]
     [InlineData("Ctrl, its commit thrown away, then V with Ctrl", "가 ab")]
+    [InlineData("Ctrl, its commit thrown away, then V that the window layer sees without Ctrl", "가 ab")]
     [InlineData("V, the commit, then Ctrl", "가 ab")]
+    [InlineData("V, its release, then Ctrl", "가 ab")]
     [InlineData("a plain v, then Ctrl", "v")]
     [InlineData("the last jamo taken back, Ctrl a second later", "")]
     public void Ctrl_V_lands_the_syllable_then_the_clipboard(string order, string typed)
@@ -49,8 +51,14 @@ public class InputReaderTests
             case "Ctrl, its commit thrown away, then V with Ctrl":
                 events.AddRange([Editing(""), KeyDown(SDL_Keycode.SDLK_LCTRL), KeyDown(SDL_Keycode.SDLK_V, SDL_Keymod.SDL_KMOD_LCTRL)]);
                 break;
+            case "Ctrl, its commit thrown away, then V that the window layer sees without Ctrl":
+                events.AddRange([Editing(""), KeyDown(SDL_Keycode.SDLK_LCTRL), KeyDown(SDL_Keycode.SDLK_V), Text("\u0016")]);
+                break;
             case "V, the commit, then Ctrl":
                 events.AddRange([KeyDown(SDL_Keycode.SDLK_V), Editing(""), Text("가"), KeyDown(SDL_Keycode.SDLK_LCTRL), KeyUp(SDL_Keycode.SDLK_V)]);
+                break;
+            case "V, its release, then Ctrl":
+                events.AddRange([KeyDown(SDL_Keycode.SDLK_V), Editing(""), KeyUp(SDL_Keycode.SDLK_V), KeyDown(SDL_Keycode.SDLK_LCTRL)]);
                 break;
             case "a plain v, then Ctrl":
                 events.AddRange([Editing(""), Text(""), KeyDown(SDL_Keycode.SDLK_V), Text("v"), KeyDown(SDL_Keycode.SDLK_LCTRL)]);
@@ -61,7 +69,7 @@ public class InputReaderTests
                 events.Add(KeyDown(SDL_Keycode.SDLK_LCTRL));
                 break;
         }
-        var posted = Read([.. events]).OfType<Typed>().Select(text => text.Text).Where(text => text.Length > 0);
+        var posted = Read([.. events]).OfType<Typed>().Select(text => text.Text).Where(text => text.Length > 0 && !char.IsControl(text[0]));
         Assert.Equal(typed, string.Join(' ', posted));
     }
 
