@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ringbound.Engine;
 
 /// <summary>Decides which widget each input event belongs to.</summary>
@@ -23,6 +25,8 @@ public sealed class InputRouter(Node root)
     // What a field finished itself, and the dispatch until which the input method's own late commit of it is not typed again.
     string lateCommit = "";
     long lateUntil = -1;
+    InputField? lateField;
+    int lateAt;
     long dispatches;
     InputField? focused;
 
@@ -103,6 +107,11 @@ public sealed class InputRouter(Node root)
             case InputEvent.Typed typed:
                 Focused?.Insert(typed.Text);
                 break;
+            case InputEvent.Editing editing when dispatches <= lateUntil && Extends(lateCommit, editing.Text):
+                // The input method's last word on the syllable came after the click that finished it.
+                if (lateField?.Amend(lateAt, lateCommit, editing.Text) == true)
+                    lateCommit = editing.Text;
+                break;
             case InputEvent.Editing editing:
                 // A new syllable: whatever comes now is the player's own.
                 if (editing.Text.Length > 0)
@@ -152,11 +161,17 @@ public sealed class InputRouter(Node root)
         button?.Release(click);
     }
 
+    // A new syllable starts from a single jamo, never from one that holds the syllable just finished.
+    static bool Extends(string finished, string composing) =>
+        finished.Length > 0 && composing.Length > 0 && composing != finished &&
+        composing.Normalize(NormalizationForm.FormD).StartsWith(finished.Normalize(NormalizationForm.FormD), StringComparison.Ordinal);
+
     void FinishComposition()
     {
+        var at = focused?.CaretIndex ?? 0;
         if (focused?.FinishComposition() is not { Length: > 0 } finished)
             return;
-        (lateCommit, lateUntil) = (finished, dispatches + LateFrames);
+        (lateCommit, lateUntil, lateField, lateAt) = (finished, dispatches + LateFrames, focused, at);
         CompositionsCut++;
     }
 

@@ -83,6 +83,21 @@ public class InputField : Image
         framesSinceEdit = 0;
     }
 
+    internal int CaretIndex => caret;
+
+    /// <summary>Puts another form of a syllable in place of the one the field took at an index, if it still stands there.</summary>
+    internal bool Amend(int at, string took, string amended)
+    {
+        var fits = at + took.Length <= value.Length && value.Length - took.Length + amended.Length <= MaxLength;
+        if (!fits || string.CompareOrdinal(value, at, took, 0, took.Length) != 0 || !amended.EnumerateRunes().All(rune => Accepts?.Invoke(rune) != false))
+            return false;
+        value = value[..at] + amended + value[(at + took.Length)..];
+        if (caret >= at + took.Length)
+            caret += amended.Length - took.Length;
+        framesSinceEdit = 0;
+        return true;
+    }
+
     /// <summary>Takes in what was being composed, as if the input method had finished it. Returns what that was.</summary>
     internal string FinishComposition()
     {

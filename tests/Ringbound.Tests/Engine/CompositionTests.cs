@@ -164,6 +164,21 @@ public class CompositionTests
     }
 
     [Fact]
+    public void The_input_method_s_last_word_on_a_syllable_that_a_click_finished_is_taken_in_its_place()
+    {
+        player.Compose("기");
+        player.Click(name.ScreenBounds.Center);
+        player.Post(new Editing("김"), new Editing(""));
+        player.Post(new Typed("김"));
+        Assert.Equal("가나김", name.Value);
+
+        // A new syllable, though it begins as the last one did, is the player's own.
+        player.Compose("ㄱ");
+        player.Post(new Typed("기"));
+        Assert.Equal("가나김기", name.Value);
+    }
+
+    [Fact]
     public void The_caret_stands_clear_of_the_last_syllable()
     {
         player.Type("name", "가");
