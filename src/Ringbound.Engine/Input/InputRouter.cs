@@ -27,6 +27,7 @@ public sealed class InputRouter(Node root)
     long lateUntil = -1;
     InputField? lateField;
     int lateAt;
+    long syllableEnded = -1;
     long dispatches;
     InputField? focused;
 
@@ -87,8 +88,11 @@ public sealed class InputRouter(Node root)
                 root.HitTest(pointer)?.Ancestor<ScrollView>()?.Wheel(wheel.Notches);
                 break;
             case InputEvent.KeyPressed { Key: Key.Back }:
+                // The input method hands back the Escape that closed its own list of Hanja along with the syllable, and
+                // over XIM nothing tells the two apart: an Escape that ends a syllable is the input method's.
+                var isSpent = focused?.Composition.Length > 0 || syllableEnded == dispatches;
                 FinishComposition();
-                BackPressed = true;
+                BackPressed |= !isSpent;
                 break;
             case InputEvent.KeyPressed { Key: Key.Tab }:
                 FinishComposition();
@@ -105,6 +109,7 @@ public sealed class InputRouter(Node root)
                 lateUntil = -1;
                 break;
             case InputEvent.Typed typed:
+                EndSyllable();
                 Focused?.Insert(typed.Text);
                 break;
             case InputEvent.Editing editing when dispatches <= lateUntil && Extends(lateCommit, editing.Text):
@@ -116,6 +121,8 @@ public sealed class InputRouter(Node root)
                 // A new syllable: whatever comes now is the player's own.
                 if (editing.Text.Length > 0)
                     lateUntil = -1;
+                else
+                    EndSyllable();
                 Focused?.Compose(editing.Text);
                 break;
         }
@@ -159,6 +166,12 @@ public sealed class InputRouter(Node root)
         var button = pressed;
         pressed = null;
         button?.Release(click);
+    }
+
+    void EndSyllable()
+    {
+        if (focused?.Composition.Length > 0)
+            syllableEnded = dispatches;
     }
 
     // A new syllable starts from a single jamo, never from one that holds the syllable just finished.

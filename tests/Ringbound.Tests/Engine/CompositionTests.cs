@@ -179,6 +179,22 @@ public class CompositionTests
     }
 
     [Fact]
+    public void An_Escape_that_ends_a_syllable_belongs_to_the_input_method_and_the_next_one_to_the_game()
+    {
+        var input = player.Director.Scene.Input;
+        player.Compose("한");
+        player.Post(new Editing(""), new Typed("한"), new KeyPressed(Key.Back));
+        Assert.Equal(("가나한", false), (name.Value, input.BackPressed));
+
+        player.Compose("다");
+        player.PressKey(Key.Back);
+        Assert.Equal(("가나한다", false), (name.Value, input.BackPressed));
+
+        player.PressKey(Key.Back);
+        Assert.True(input.BackPressed);
+    }
+
+    [Fact]
     public void The_caret_stands_clear_of_the_last_syllable()
     {
         player.Type("name", "가");
