@@ -10,7 +10,7 @@ internal sealed unsafe class InputReader
     // the keys it does not use, their releases too. Text input stays on until then: whatever finds it off leaves the input
     // method's next key unread by it, and typed as Latin.
     const int SettlingFrames = 30;
-    const int LongestHold = 60;
+    const int LongestHold = 18;
 
     readonly GameWindow window;
     readonly EventTranslator translator = new();

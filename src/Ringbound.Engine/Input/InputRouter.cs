@@ -106,21 +106,23 @@ public sealed class InputRouter(Node root)
                 Focused?.Edit(key.Key);
                 break;
             case InputEvent.Typed typed when dispatches <= lateUntil && typed.Text == lateCommit:
-                lateUntil = -1;
+                (lateUntil, lateField) = (-1, null);
                 break;
             case InputEvent.Typed typed:
+                lateField = null;
                 EndSyllable();
                 Focused?.Insert(typed.Text);
                 break;
-            case InputEvent.Editing editing when dispatches <= lateUntil && Extends(lateCommit, editing.Text):
-                // The input method's last word on the syllable came after the click that finished it.
-                if (lateField?.Amend(lateAt, lateCommit, editing.Text) == true)
-                    lateCommit = editing.Text;
+            case InputEvent.Editing editing when lateField is not null && Extends(lateCommit, editing.Text):
+                // The input method's last word on the syllable came after the click that finished it, as late as the next key.
+                if (lateField.Amend(lateAt, lateCommit, editing.Text))
+                    (lateCommit, lateUntil) = (editing.Text, dispatches + LateFrames);
+                lateField = null;
                 break;
             case InputEvent.Editing editing:
                 // A new syllable: whatever comes now is the player's own.
                 if (editing.Text.Length > 0)
-                    lateUntil = -1;
+                    (lateUntil, lateField) = (-1, null);
                 else
                     EndSyllable();
                 Focused?.Compose(editing.Text);

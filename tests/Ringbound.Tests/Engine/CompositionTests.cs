@@ -168,6 +168,7 @@ public class CompositionTests
     {
         player.Compose("기");
         player.Click(name.ScreenBounds.Center);
+        player.Step(40);
         player.Post(new Editing("김"), new Editing(""));
         player.Post(new Typed("김"));
         Assert.Equal("가나김", name.Value);
