@@ -141,7 +141,7 @@ internal sealed class EventTranslator(Func<string> clipboard)
     {
     }
 
-    void Paste(Action<InputEvent> post) => post(new InputEvent.Typed(clipboard()));
+    void Paste(Action<InputEvent> post) => post(new InputEvent.Pasted(clipboard()));
 
     void TypeKey(in SDL_KeyboardEvent key, Action<InputEvent> post)
     {

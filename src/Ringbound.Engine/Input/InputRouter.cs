@@ -105,6 +105,11 @@ public sealed class InputRouter(Node root)
             case InputEvent.KeyPressed key:
                 Focused?.Edit(key.Key);
                 break;
+            case InputEvent.Pasted pasted:
+                // The input method may commit the syllable only after the paste: the field lands it first.
+                FinishComposition();
+                Focused?.Insert(pasted.Text);
+                break;
             case InputEvent.Typed typed when dispatches <= lateUntil && typed.Text == lateCommit:
                 (lateUntil, lateField) = (-1, null);
                 break;

@@ -69,7 +69,8 @@ public class InputReaderTests
                 events.Add(KeyDown(SDL_Keycode.SDLK_LCTRL));
                 break;
         }
-        var posted = Read([.. events]).OfType<Typed>().Select(text => text.Text).Where(text => text.Length > 0 && !char.IsControl(text[0]));
+        var posted = Read([.. events]).Select(input => input is Pasted pasted ? pasted.Text : (input as Typed)?.Text ?? "")
+            .Where(text => text.Length > 0 && !char.IsControl(text[0]));
         Assert.Equal(typed, string.Join(' ', posted));
     }
 

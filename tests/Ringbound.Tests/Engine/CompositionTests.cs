@@ -148,6 +148,14 @@ public class CompositionTests
     }
 
     [Fact]
+    public void A_paste_lands_the_syllable_first_though_the_input_method_commits_it_after()
+    {
+        player.Compose("다");
+        player.Post(new Pasted("a"), new Editing(""), new Typed("다"));
+        Assert.Equal("가나다a", name.Value);
+    }
+
+    [Fact]
     public void A_commit_before_Enter_is_typed_once_and_the_same_syllable_composed_anew_is_typed_again()
     {
         player.Compose("다");
