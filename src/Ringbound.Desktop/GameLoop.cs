@@ -24,12 +24,13 @@ internal static class GameLoop
             last = now;
             for (var i = 0; i < steps; i++)
                 director.Step();
+            // Before the next poll, so that a key typed just after Tab already finds the next field's way of typing.
+            input.FollowTyping(director.Scene.Input);
             betweenFrames();
             if (steps > 0 && !window.IsMinimised)
                 window.Show(director);
             else
                 window.Idle(clock.UntilNext > Nap ? clock.UntilNext : Nap);
-            input.FollowTyping(director.Scene.Input);
             if (!isReady && (isReady = window.IsComplete))
                 director.Scene.Device.Log.LogInformation(DesktopGame.ReadyMessage);
         }

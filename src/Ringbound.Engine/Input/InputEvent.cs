@@ -17,6 +17,9 @@ public abstract record InputEvent
     /// <summary>Text that was typed, composed by the input method or pasted.</summary>
     public sealed record Typed(string Text) : InputEvent;
 
+    /// <summary>Text from the clipboard: it follows the syllable being composed.</summary>
+    public sealed record Pasted(string Text) : InputEvent;
+
     /// <summary>What the input method is composing now, as a syllable before it is finished; empty when it gives up.</summary>
     public sealed record Editing(string Text) : InputEvent;
 

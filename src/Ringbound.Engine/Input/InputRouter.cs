@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ringbound.Engine;
 
 /// <summary>Decides which widget each input event belongs to.</summary>
@@ -23,12 +25,16 @@ public sealed class InputRouter(Node root)
     // What a field finished itself, and the dispatch until which the input method's own late commit of it is not typed again.
     string lateCommit = "";
     long lateUntil = -1;
+    InputField? lateField;
+    int lateAt;
+    long syllableEnded = -1;
     long dispatches;
     InputField? focused;
 
+    /// <summary>The field that keys go to: none while a dialog or anything else that takes clicks lies over it.</summary>
     public InputField? Focused
     {
-        get => focused is { IsVisible: true } ? focused : null;
+        get => focused is { IsVisible: true } && IsReachable(focused) ? focused : null;
         set
         {
             // Whatever moves the focus on, the syllable being composed lands in the field it was shown in.
@@ -50,8 +56,8 @@ public sealed class InputRouter(Node root)
         dispatches++;
         while (events.TryDequeue(out var input))
             Handle(input);
-        // A panel that closed took its field out of sight.
-        if (focused is { IsVisible: false, Composition.Length: > 0 })
+        // A panel that closed took its field out of sight, or a dialog came over it.
+        if (focused is { Composition.Length: > 0 } && Focused is null)
             FinishComposition();
         if (IsLocked)
             Release(click: false);
@@ -82,8 +88,11 @@ public sealed class InputRouter(Node root)
                 root.HitTest(pointer)?.Ancestor<ScrollView>()?.Wheel(wheel.Notches);
                 break;
             case InputEvent.KeyPressed { Key: Key.Back }:
+                // The input method hands back the Escape that closed its own list of Hanja along with the syllable, and
+                // over XIM nothing tells the two apart: an Escape that ends a syllable is the input method's.
+                var isSpent = focused?.Composition.Length > 0 || syllableEnded == dispatches;
                 FinishComposition();
-                BackPressed = true;
+                BackPressed |= !isSpent;
                 break;
             case InputEvent.KeyPressed { Key: Key.Tab }:
                 FinishComposition();
@@ -96,16 +105,31 @@ public sealed class InputRouter(Node root)
             case InputEvent.KeyPressed key:
                 Focused?.Edit(key.Key);
                 break;
+            case InputEvent.Pasted pasted:
+                // The input method may commit the syllable only after the paste: the field lands it first.
+                FinishComposition();
+                Focused?.Insert(pasted.Text);
+                break;
             case InputEvent.Typed typed when dispatches <= lateUntil && typed.Text == lateCommit:
-                lateUntil = -1;
+                (lateUntil, lateField) = (-1, null);
                 break;
             case InputEvent.Typed typed:
+                lateField = null;
+                EndSyllable();
                 Focused?.Insert(typed.Text);
+                break;
+            case InputEvent.Editing editing when lateField is not null && Extends(lateCommit, editing.Text):
+                // The input method's last word on the syllable came after the click that finished it, as late as the next key.
+                if (lateField.Amend(lateAt, lateCommit, editing.Text))
+                    (lateCommit, lateUntil) = (editing.Text, dispatches + LateFrames);
+                lateField = null;
                 break;
             case InputEvent.Editing editing:
                 // A new syllable: whatever comes now is the player's own.
                 if (editing.Text.Length > 0)
-                    lateUntil = -1;
+                    (lateUntil, lateField) = (-1, null);
+                else
+                    EndSyllable();
                 Focused?.Compose(editing.Text);
                 break;
         }
@@ -151,17 +175,31 @@ public sealed class InputRouter(Node root)
         button?.Release(click);
     }
 
+    void EndSyllable()
+    {
+        if (focused?.Composition.Length > 0)
+            syllableEnded = dispatches;
+    }
+
+    // A new syllable starts from a single jamo, never from one that holds the syllable just finished.
+    static bool Extends(string finished, string composing) =>
+        finished.Length > 0 && composing.Length > 0 && composing != finished &&
+        composing.Normalize(NormalizationForm.FormD).StartsWith(finished.Normalize(NormalizationForm.FormD), StringComparison.Ordinal);
+
     void FinishComposition()
     {
+        var at = focused?.CaretIndex ?? 0;
         if (focused?.FinishComposition() is not { Length: > 0 } finished)
             return;
-        (lateCommit, lateUntil) = (finished, dispatches + LateFrames);
+        (lateCommit, lateUntil, lateField, lateAt) = (finished, dispatches + LateFrames, focused, at);
         CompositionsCut++;
     }
 
+    bool IsReachable(InputField field) => root.HitTest(field.ScreenBounds.Center)?.Ancestor<InputField>() == field;
+
     void FocusNextField()
     {
-        var fields = root.ShownNodes().OfType<InputField>().ToList();
+        var fields = root.ShownNodes().OfType<InputField>().Where(IsReachable).ToList();
         if (fields.Count > 0)
             Focused = fields[(fields.IndexOf(Focused!) + 1) % fields.Count];
     }

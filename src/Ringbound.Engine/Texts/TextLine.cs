@@ -21,19 +21,18 @@ internal readonly record struct TextLine(Picture Picture, Rect Target)
 
         void Draw(SKCanvas canvas)
         {
-            using var font = style.Font.AtSize(size);
             using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * outline };
             var baseline = margin + MathF.Round(size * Baseline);
             if (outline > 0)
             {
                 paint.Style = SKPaintStyle.StrokeAndFill;
                 paint.Color = style.OutlineColor;
-                canvas.DrawText(text, margin, baseline, font, paint);
-                canvas.DrawText(text, margin, baseline + outline / 2, font, paint);
+                style.Font.Draw(canvas, text, margin, baseline, size, paint);
+                style.Font.Draw(canvas, text, margin, baseline + outline / 2, size, paint);
             }
             paint.Style = SKPaintStyle.Fill;
             paint.Color = SKColors.White;
-            canvas.DrawText(text, margin, baseline, font, paint);
+            style.Font.Draw(canvas, text, margin, baseline, size, paint);
         }
     }
 }

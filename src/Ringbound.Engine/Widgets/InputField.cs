@@ -65,7 +65,8 @@ public class InputField : Image
         Composition = "";
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (Rune.IsControl(rune) || Accepts?.Invoke(rune) == false || value.Length + rune.Utf16SequenceLength > MaxLength)
+            // What no font on the system can draw would show as a box.
+            if (Rune.IsControl(rune) || !text.Style.Font.CanShow(rune) || Accepts?.Invoke(rune) == false || value.Length + rune.Utf16SequenceLength > MaxLength)
                 continue;
             value = value.Insert(caret, rune.ToString());
             caret += rune.Utf16SequenceLength;
@@ -75,8 +76,26 @@ public class InputField : Image
 
     internal void Compose(string composing)
     {
+        // A password takes only what is typed outright, as a system password entry does.
+        if (IsMasked)
+            return;
         Composition = string.Concat(composing.EnumerateRunes().Where(rune => !Rune.IsControl(rune)));
         framesSinceEdit = 0;
+    }
+
+    internal int CaretIndex => caret;
+
+    /// <summary>Puts another form of a syllable in place of the one the field took at an index, if it still stands there.</summary>
+    internal bool Amend(int at, string took, string amended)
+    {
+        var fits = at + took.Length <= value.Length && value.Length - took.Length + amended.Length <= MaxLength;
+        if (!fits || string.CompareOrdinal(value, at, took, 0, took.Length) != 0 || !amended.EnumerateRunes().All(rune => Accepts?.Invoke(rune) != false))
+            return false;
+        value = value[..at] + amended + value[(at + took.Length)..];
+        if (caret >= at + took.Length)
+            caret += amended.Length - took.Length;
+        framesSinceEdit = 0;
+        return true;
     }
 
     /// <summary>Takes in what was being composed, as if the input method had finished it. Returns what that was.</summary>

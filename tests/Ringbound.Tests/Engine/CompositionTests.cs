@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Ringbound.Engine.InputEvent;
 
 namespace Ringbound.Tests;
@@ -23,7 +24,7 @@ public class CompositionTests
     int Underlines => name.ShownNodes().Concat(password.ShownNodes()).OfType<Image>().Count(image => image.Size.Y == 2);
 
     [Fact]
-    public void The_syllable_being_composed_shows_at_the_caret_underlined_beyond_the_length_and_as_dots_in_the_password()
+    public void The_syllable_being_composed_shows_at_the_caret_underlined_beyond_the_length_and_never_in_the_password()
     {
         player.PressKey(Key.Left);
         player.Compose("ㄷ");
@@ -39,13 +40,59 @@ public class CompositionTests
         player.Compose("마");
         Assert.Contains("가다라마나", player.Texts);
 
+        // A password entry types Latin whatever the input method is doing.
         player.Press(password);
         player.Compose("비");
-        Assert.Contains("•", player.Texts);
-        player.Post(new Typed("비"), new Typed("ab"));
+        Assert.DoesNotContain(player.Texts, text => text.Contains('•'));
+        player.Post(new Typed("ab"));
         player.Compose("밀");
-        Assert.Contains("••••", player.Texts);
-        Assert.Equal("비ab", password.Value);
+        Assert.Contains("••", player.Texts);
+        Assert.Equal(("ab", 0), (password.Value, Underlines));
+    }
+
+    [Fact]
+    public void A_field_under_a_dialog_takes_no_keys_until_the_dialog_goes()
+    {
+        var submitted = 0;
+        var coupon = new TextField { Name = "coupon", Submit = () => submitted++ }.At(0, 400, 300, 50);
+        panel.Add(coupon);
+        player.Press(coupon);
+        player.Compose("다");
+        var dialog = player.Director.Scene.Root.Add(new Backdrop());
+        player.Step();
+        Assert.Equal(("다", 1), (coupon.Value, player.Director.Scene.Input.CompositionsCut));
+
+        player.Post(new Typed("x"), new KeyPressed(Key.Backspace), new KeyPressed(Key.Tab), new KeyPressed(Key.Enter));
+        player.Compose("라");
+        Assert.Equal(("다", "", "가나", "", 0), (coupon.Value, coupon.Composition, name.Value, password.Value, submitted));
+        Assert.Null(player.Director.Scene.Input.Focused);
+
+        dialog.Shown = false;
+        player.Step();
+        player.Post(new Typed("라"), new KeyPressed(Key.Enter));
+        Assert.Equal(("다라", 1), (coupon.Value, submitted));
+    }
+
+    [Fact]
+    public void A_Hanja_from_the_candidates_is_taken_and_drawn_and_what_no_font_has_is_refused()
+    {
+        player.Post(new Typed("\u0378韓"));
+        Assert.Equal("가나韓", name.Value);
+
+        var font = name.ShownNodes().OfType<Text>().Single().Style.Font;
+        using var drawn = Ink(canvas => font.Draw(canvas, "韓", 4, 52, 48, new SKPaint { Color = SKColors.White }));
+        using var box = Ink(canvas => canvas.DrawText("韓", 4, 52, font.AtSize(48), new SKPaint { Color = SKColors.White }));
+        Assert.True(font.Width("韓", 48) > 24);
+        Assert.NotEqual(box.Bytes, drawn.Bytes);
+    }
+
+    static SKBitmap Ink(Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(64, 64);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        draw(canvas);
+        return bitmap;
     }
 
     [Fact]
@@ -101,6 +148,14 @@ public class CompositionTests
     }
 
     [Fact]
+    public void A_paste_lands_the_syllable_first_though_the_input_method_commits_it_after()
+    {
+        player.Compose("다");
+        player.Post(new Pasted("a"), new Editing(""), new Typed("다"));
+        Assert.Equal("가나다a", name.Value);
+    }
+
+    [Fact]
     public void A_commit_before_Enter_is_typed_once_and_the_same_syllable_composed_anew_is_typed_again()
     {
         player.Compose("다");
@@ -114,6 +169,38 @@ public class CompositionTests
         player.Compose("나");
         player.Post(new Typed("나"));
         Assert.Equal("가나나", name.Value);
+    }
+
+    [Fact]
+    public void The_input_method_s_last_word_on_a_syllable_that_a_click_finished_is_taken_in_its_place()
+    {
+        player.Compose("기");
+        player.Click(name.ScreenBounds.Center);
+        player.Step(40);
+        player.Post(new Editing("김"), new Editing(""));
+        player.Post(new Typed("김"));
+        Assert.Equal("가나김", name.Value);
+
+        // A new syllable, though it begins as the last one did, is the player's own.
+        player.Compose("ㄱ");
+        player.Post(new Typed("기"));
+        Assert.Equal("가나김기", name.Value);
+    }
+
+    [Fact]
+    public void An_Escape_that_ends_a_syllable_belongs_to_the_input_method_and_the_next_one_to_the_game()
+    {
+        var input = player.Director.Scene.Input;
+        player.Compose("한");
+        player.Post(new Editing(""), new Typed("한"), new KeyPressed(Key.Back));
+        Assert.Equal(("가나한", false), (name.Value, input.BackPressed));
+
+        player.Compose("다");
+        player.PressKey(Key.Back);
+        Assert.Equal(("가나한다", false), (name.Value, input.BackPressed));
+
+        player.PressKey(Key.Back);
+        Assert.True(input.BackPressed);
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public class WidgetTests
         var password = new TextField { IsMasked = true }.At(0, 100, 300, 50);
         var player = Play(name, password);
 
-        player.Type("name", "권/투\n🥊");
+        player.Type("name", "권/투\n😀");
         player.Post(new KeyPressed(Key.Backspace), new KeyPressed(Key.Left), new Typed("ab"), new KeyPressed(Key.Home), new KeyPressed(Key.Delete), new Typed("xyz"));
         player.Post(new KeyPressed(Key.Tab), new Typed("secret"));
 
