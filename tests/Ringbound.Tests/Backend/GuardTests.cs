@@ -182,19 +182,6 @@ public sealed class GuardTests : ServiceTestBase
         Assert.Equal("Wanderer", replacement.ArriveInGym().Data.playerName);
     }
 
-    static async Task<HttpStatusCode> Outcome(Task request)
-    {
-        try
-        {
-            await request;
-            return HttpStatusCode.OK;
-        }
-        catch (RefusalException refusal)
-        {
-            return refusal.Status;
-        }
-    }
-
     [Theory, OnSqlite, OnPostgres]
     public async Task Behind_a_trusted_proxy_players_are_counted_by_their_own_address(DatabaseKind database)
     {

@@ -18,6 +18,20 @@ public abstract class ServiceTestBase : IDisposable
 
     protected static async Task<HttpStatusCode> Refusal(Task request) => (await Assert.ThrowsAsync<RefusalException>(() => request)).Status;
 
+    /// <summary>OK, or the status that the service refused the request with.</summary>
+    protected static async Task<HttpStatusCode> Outcome(Task request)
+    {
+        try
+        {
+            await request;
+            return HttpStatusCode.OK;
+        }
+        catch (RefusalException refusal)
+        {
+            return refusal.Status;
+        }
+    }
+
     protected T Own<T>(T resource) where T : IDisposable
     {
         owned.Push(resource);

@@ -213,19 +213,6 @@ public sealed class StrangerTests : ServiceTestBase
             return ((int)refusal.Status).ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
-
-    static async Task<HttpStatusCode> Outcome(Task request)
-    {
-        try
-        {
-            await request;
-            return HttpStatusCode.OK;
-        }
-        catch (RefusalException refusal)
-        {
-            return refusal.Status;
-        }
-    }
 }
 
 static class LoggingIn
