@@ -5,6 +5,7 @@ using Ringbound.Protocol;
 
 namespace Ringbound.Tests;
 
+[Collection(WindowLayer.Name)]
 public sealed class DesktopTests : IDisposable
 {
     readonly TempFolder folder = new();

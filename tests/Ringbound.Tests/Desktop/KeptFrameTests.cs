@@ -9,8 +9,19 @@ public sealed class OnDisplayFactAttribute : FactAttribute
     public OnDisplayFactAttribute() => Skip = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? "DISPLAY names no display." : null;
 }
 
-public sealed class KeptFrameTests
+/// <summary>The tests that start the window layer, which is one for the whole process, take turns.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class WindowLayer
 {
+    public const string Name = "window layer";
+}
+
+[Collection(WindowLayer.Name)]
+public sealed class KeptFrameTests : IDisposable
+{
+    // The next test finds the window layer as a new game does: not started.
+    public void Dispose() => Sdl.Stop();
+
     [OnDisplayFact]
     public void A_frame_drawn_over_the_kept_one_matches_the_frame_drawn_whole()
     {
