@@ -93,10 +93,7 @@ public class CouponTests
         Retry(game, "SPRNG");
         Assert.Equal((0, MessageKind.CouponWrong), (game.Data.gem, game.Message));
 
-        Retry(game, "SPRING");
-        Assert.Equal((250, MessageKind.CouponApplied), (game.Data.gem, game.Message));
-        Retry(game, "SPRING");
-        Assert.Equal((250, MessageKind.CouponUsed), (game.Data.gem, game.Message));
+        PaidOnceThenUsed(game);
     }
 
     [Fact]
@@ -111,10 +108,7 @@ public class CouponTests
         cloud.LosesAnswers = false;
 
         var again = Open(new HeadlessDevice { Backend = cloud, Store = device.OnDisk.Copy(), Identifier = device.Identifier });
-        Retry(again, "SPRING");
-        Assert.Equal((250, MessageKind.CouponApplied), (again.Data.gem, again.Message));
-        Retry(again, "SPRING");
-        Assert.Equal((250, MessageKind.CouponUsed), (again.Data.gem, again.Message));
+        PaidOnceThenUsed(again);
     }
 
     [Fact]
@@ -167,5 +161,14 @@ public class CouponTests
         game.Press("menu Option");
         game.Press(OptionTexts.Coupon.In(language));
         return game;
+    }
+
+    // The 250 gems of SPRING come once: the next try of the code is told that it was used.
+    static void PaidOnceThenUsed(HeadlessGame game)
+    {
+        Retry(game, "SPRING");
+        Assert.Equal((250, MessageKind.CouponApplied), (game.Data.gem, game.Message));
+        Retry(game, "SPRING");
+        Assert.Equal((250, MessageKind.CouponUsed), (game.Data.gem, game.Message));
     }
 }
