@@ -1,7 +1,10 @@
 namespace Ringbound.Desktop;
 
-/// <summary>One quad as it went to the screen: with the upload it was drawn from and the whole pixels it can touch.</summary>
-internal readonly record struct Drawn(Quad Quad, TextureCache.Entry Baked, Rect Pixels);
+/// <summary>
+/// One quad as it went to the screen: with the upload it was drawn from, the whole pixels it can touch (none where others
+/// hide it) and those it fills with opaque colour.
+/// </summary>
+internal readonly record struct Drawn(Quad Quad, TextureCache.Entry Baked, Rect Pixels, Rect Cover = default);
 
 /// <summary>
 /// The parts of the screen that differ between two frames, as a few rectangles of whole pixels. A quad that stays the same,

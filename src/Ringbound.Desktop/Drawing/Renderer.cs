@@ -20,6 +20,7 @@ internal sealed unsafe class Renderer : IDisposable
     readonly Damage damage = new();
     List<Drawn> shown = [], drawn = [];
     SDL_Texture* kept;
+    FrameCopy? copy;
     bool isKeptStale;
     (int Width, int Height, Matrix3x2 ToPixels) at, keptAt;
 
@@ -55,8 +56,9 @@ internal sealed unsafe class Renderer : IDisposable
         foreach (var quad in quads)
         {
             if (textures.Find(KeyOf(quad, pixelsPerUnit)) is { } texture)
-                drawn.Add(new Drawn(quad, texture, PixelsOf(quad, toPixels)));
+                drawn.Add(new Drawn(quad, texture, PixelsOf(quad, toPixels), Occlusion.CoverOf(quad, texture.IsOpaque, toPixels, ClipOf(quad, toPixels))));
         }
+        Occlusion.Hide(drawn);
         at = (width, height, toPixels);
         if (at != keptAt)
             Forget();
@@ -71,8 +73,7 @@ internal sealed unsafe class Renderer : IDisposable
         {
             isKeptStale = true;
             SDL_SetRenderTarget(handle, null);
-            Clear(null);
-            DrawOver(null);
+            DrawWithin(null);
         }
         else
         {
@@ -81,21 +82,22 @@ internal sealed unsafe class Renderer : IDisposable
             SDL_SetRenderTarget(handle, kept);
             if (isKeptStale)
             {
-                Clear(null);
-                DrawOver(null);
+                DrawWithin(null);
             }
             else
             {
                 foreach (var rect in damage.Rects)
                 {
-                    Clear(rect);
-                    DrawOver(rect);
+                    DrawWithin(rect);
                 }
             }
             isKeptStale = false;
             SDL_SetRenderTarget(handle, null);
             SDL_SetRenderClipRect(handle, null);
-            SDL_RenderTexture(handle, kept, null, null);
+            if (copy != null)
+                copy.ToWindow();
+            else
+                SDL_RenderTexture(handle, kept, null, null);
         }
         textures.Trim(width, height, held: kept == null ? 0 : 4L * keptAt.Width * keptAt.Height);
     }
@@ -150,14 +152,24 @@ internal sealed unsafe class Renderer : IDisposable
         return new Rect(MathF.Round(area.X), MathF.Round(area.Y), MathF.Round(area.Width), MathF.Round(area.Height));
     }
 
-    /// <summary>Draws the quads that reach into <paramref name="region"/>, or all of them, over what is there.</summary>
-    void DrawOver(Rect? region)
+    /// <summary>Draws <paramref name="region"/>, or the whole frame, from the topmost quad that covers it, or from black.</summary>
+    void DrawWithin(Rect? region)
+    {
+        var lowest = Occlusion.Lowest(drawn, region ?? new Rect(0, 0, at.Width, at.Height));
+        if (lowest < 0)
+            Clear(region);
+        DrawOver(region, Math.Max(0, lowest));
+    }
+
+    /// <summary>Draws the quads from <paramref name="first"/> up that reach into <paramref name="region"/>, or all of them, over what is there.</summary>
+    void DrawOver(Rect? region, int first)
     {
         var toPixels = at.ToPixels;
         Rect? clip = null;
-        foreach (var (quad, baked, pixels) in drawn)
+        for (var i = first; i < drawn.Count; i++)
         {
-            if (region is { } within && !pixels.Overlaps(within))
+            var (quad, baked, pixels, _) = drawn[i];
+            if (pixels.Width <= 0 || region is { } within && !pixels.Overlaps(within))
                 continue;
             var scissor = ClipOf(quad, toPixels);
             if (region is { } inside)
@@ -198,6 +210,7 @@ internal sealed unsafe class Renderer : IDisposable
             kept = SDL_CreateTexture(handle, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, at.Width, at.Height);
         Sdl.Check(kept != null, "the frame cannot be kept");
         SDL_SetTextureBlendMode(kept, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        copy = FrameCopy.For(handle, kept, at.Width, at.Height);
         SDL_SetTextureScaleMode(kept, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         keptAt = at;
         isKeptStale = true;
@@ -205,6 +218,8 @@ internal sealed unsafe class Renderer : IDisposable
 
     void Forget()
     {
+        copy?.Dispose();
+        copy = null;
         if (kept != null)
             SDL_DestroyTexture(kept);
         kept = null;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -17,7 +18,8 @@ internal sealed unsafe class TextureCache : IDisposable
     readonly TaskFactory bakers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 2)).ConcurrentScheduler);
 
     readonly Dictionary<TextureKey, Entry> entries = [];
-    readonly Dictionary<TextureKey, Task<SKBitmap>> baking = [];
+    readonly Dictionary<TextureKey, Task<(SKBitmap Bitmap, bool IsOpaque)>> baking = [];
+
 
     // Stands in while a picture is baked at another size, as when the window is being resized.
     readonly Dictionary<Picture, Entry> newest = [];
@@ -35,7 +37,7 @@ internal sealed unsafe class TextureCache : IDisposable
         if (entries.ContainsKey(key) || baking.ContainsKey(key))
             return;
         if (key.Picture.IsFleeting && Renderer != null)
-            Upload(key, key.Picture.Bake(key.Width, key.Height));
+            Upload(key, key.Picture.Bake(key.Width, key.Height), isOpaque: false);
         else
             StartBaking(key);
     }
@@ -50,7 +52,7 @@ internal sealed unsafe class TextureCache : IDisposable
             if (!work.IsCompleted)
                 continue;
             baking.Remove(key);
-            Upload(key, work.Result);
+            Upload(key, work.Result.Bitmap, work.Result.IsOpaque);
         }
     }
 
@@ -80,9 +82,32 @@ internal sealed unsafe class TextureCache : IDisposable
             Unload(key);
     }
 
-    void StartBaking(TextureKey key) => baking[key] = bakers.StartNew(() => key.Picture.Bake(key.Width, key.Height));
+    void StartBaking(TextureKey key) => baking[key] = bakers.StartNew(() =>
+    {
+        var bitmap = key.Picture.Bake(key.Width, key.Height);
+        return (bitmap, IsOpaque(bitmap, (int)MathF.Ceiling(key.Picture.Border * key.Width / key.Picture.Size.X)));
+    });
 
-    void Upload(TextureKey key, SKBitmap bitmap)
+    /// <summary>Whether every pixel of a picture within its rim is opaque, so that it hides what lies under it.</summary>
+    static bool IsOpaque(SKBitmap bitmap, int rim)
+    {
+        var (width, height) = (bitmap.Width - 2 * rim, bitmap.Height - 2 * rim);
+        if (width <= 0 || height <= 0)
+            return false;
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (var row = rim; row < rim + height; row++)
+        {
+            // Alpha is the high byte of each little-endian pixel, whichever order the colours come in.
+            foreach (var pixel in pixels.Slice(row * bitmap.Width + rim, width))
+            {
+                if (pixel < 0xFF000000)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    void Upload(TextureKey key, SKBitmap bitmap, bool isOpaque)
     {
         using (bitmap)
         {
@@ -91,7 +116,7 @@ internal sealed unsafe class TextureCache : IDisposable
             SDL_UpdateTexture(texture, null, bitmap.GetPixels(), bitmap.RowBytes);
             SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
             SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-            newest[key.Picture] = entries[key] = new Entry((nint)texture) { LastUsed = frame };
+            newest[key.Picture] = entries[key] = new Entry((nint)texture) { LastUsed = frame, IsOpaque = isOpaque };
             bytes += bitmap.ByteCount;
         }
     }
@@ -130,5 +155,8 @@ internal sealed unsafe class TextureCache : IDisposable
         public nint Texture => texture;
 
         public long LastUsed { get; set; }
+
+        /// <summary>Every pixel of the picture is opaque.</summary>
+        public bool IsOpaque { get; init; }
     }
 }

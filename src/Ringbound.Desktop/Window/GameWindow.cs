@@ -1,4 +1,5 @@
 using Ringbound.Content;
+using Ringbound.Protocol;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -86,6 +87,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
         Show(quads, isNewScene ? NewScenePatience : BakingPatience);
         lastShown = director.Scene;
+        if (IsComplete)
+            CodeWarmUp.Start(typeof(Director), director.Scene.GetType(), typeof(TitleArt), typeof(IBackend), typeof(GameWindow));
     }
 
     public void Show(List<Quad> frame, TimeSpan patience)
