@@ -156,7 +156,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
         public long LastUsed { get; set; }
 
-        /// <summary>Every pixel of the picture is opaque.</summary>
+        /// <summary>Every pixel of the picture, within its rim where it has one, is opaque.</summary>
         public bool IsOpaque { get; init; }
     }
 }

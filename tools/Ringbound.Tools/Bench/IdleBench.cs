@@ -10,16 +10,25 @@ namespace Ringbound.Tools;
 /// </summary>
 internal static unsafe class IdleBench
 {
+    const int Turns = 5;
+
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     static readonly TimeSpan Span = TimeSpan.FromSeconds(10);
 
     public static void Run()
     {
-        var floor = Cores(() => EmptyWindow.Present(Span));
+        using var empty = new EmptyWindow.Presenting();
         using var window = new GameWindow();
         var game = HeadlessGame.InGym(Boxers.Veteran);
         Play(window, game, Settling);
-        var shown = Cores(() => Play(window, game, Span));
+        // In turns, so that both feel the same load of the machine.
+        var (floor, shown) = (0.0, 0.0);
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            floor += Cores(() => empty.Present(Span / Turns)) / Turns;
+            SDL_RaiseWindow(window.Handle);
+            shown += Cores(() => Play(window, game, Span / Turns)) / Turns;
+        }
         SDL_MinimizeWindow(window.Handle);
         Play(window, game, Settling);
         // Without a window manager nothing minimises; a hidden window is treated alike.
