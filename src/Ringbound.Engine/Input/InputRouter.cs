@@ -22,6 +22,9 @@ public sealed class InputRouter(Node root)
     // Once the host resets the input method, it may still commit what a field finished itself, a few frames later.
     const int LateFrames = 30;
 
+    // The input method may hand back the Escape that closed its list a few frames after the syllable it ended.
+    const int EscapeFrames = 12;
+
     // What a field finished itself, and the dispatch until which the input method's own late commit of it is not typed again.
     string lateCommit = "";
     long lateUntil = -1;
@@ -90,7 +93,10 @@ public sealed class InputRouter(Node root)
             case InputEvent.KeyPressed { Key: Key.Back }:
                 // The input method hands back the Escape that closed its own list of Hanja along with the syllable, and
                 // over XIM nothing tells the two apart: an Escape that ends a syllable is the input method's.
-                var isSpent = focused?.Composition.Length > 0 || syllableEnded == dispatches;
+                // Each syllable's end spends one Escape at most.
+                var isSpent = focused?.Composition.Length > 0 || syllableEnded >= 0 && dispatches - syllableEnded <= EscapeFrames;
+                if (isSpent)
+                    syllableEnded = -1;
                 FinishComposition();
                 BackPressed |= !isSpent;
                 break;

@@ -204,6 +204,21 @@ public class CompositionTests
     }
 
     [Fact]
+    public void An_Escape_handed_back_a_few_frames_after_the_syllable_it_ended_is_the_input_methods()
+    {
+        var input = player.Director.Scene.Input;
+        player.Compose("한");
+        player.Post(new Editing(""), new Typed("한"));
+        for (var frame = 0; frame < 4; frame++)
+            player.Step();
+        player.PressKey(Key.Back);
+        Assert.Equal(("가나한", false), (name.Value, input.BackPressed));
+
+        player.PressKey(Key.Back);
+        Assert.True(input.BackPressed);
+    }
+
+    [Fact]
     public void The_caret_stands_clear_of_the_last_syllable()
     {
         player.Type("name", "가");
