@@ -16,13 +16,17 @@ internal sealed unsafe class Renderer : IDisposable
     readonly List<int> indices = [];
     SDL_Texture* batched;
 
-    // The last frame is kept, so that the next draws only what changed and then copies it whole to the screen.
+    // The last frame is kept, so that the next draws only what changed: in the window's back buffer where that keeps
+    // it, else in a texture that is then copied whole to the window.
     readonly Damage damage = new();
+    readonly BackBuffer backBuffer;
     List<Drawn> shown = [], drawn = [];
     SDL_Texture* kept;
     FrameCopy? copy;
-    bool isKeptStale;
+    bool isKeptStale = true;
     (int Width, int Height, Matrix3x2 ToPixels) at, keptAt;
+
+    public Renderer() => backBuffer = new BackBuffer(Read);
 
     public SDL_Renderer* Handle
     {
@@ -33,7 +37,13 @@ internal sealed unsafe class Renderer : IDisposable
     public bool IsBaking => textures.IsBaking;
 
     /// <summary>The last frame is kept, and the next draws only what changed.</summary>
-    public bool KeepsFrame => kept != null && !isKeptStale;
+    public bool KeepsFrame => (kept != null || DrawsInPlace) && !isKeptStale;
+
+    /// <summary>The window's back buffer keeps the frame, and the next is drawn over it.</summary>
+    public bool DrawsInPlace => MayDrawInPlace && backBuffer.IsTrusted;
+
+    /// <summary>False keeps the frame in a copy even where the back buffer would keep it.</summary>
+    public bool MayDrawInPlace { get; set; } = true;
 
     /// <summary>The system has dropped what the kept frame held: the next frame is drawn whole.</summary>
     public void LoseKeptFrame() => isKeptStale = true;
@@ -61,25 +71,34 @@ internal sealed unsafe class Renderer : IDisposable
         Occlusion.Hide(drawn);
         at = (width, height, toPixels);
         if (at != keptAt)
+        {
             Forget();
+            (keptAt, isKeptStale) = (at, true);
+        }
         damage.Find(shown, drawn);
+        var inPlace = DrawsInPlace;
+        if (inPlace && kept != null)
+            Forget();
 
         // Where most of the screen moves, as in a bout, drawing it straight costs less than drawing it and copying it too.
         // While pictures are still arriving, as at the start, the frame is drawn straight too: the first use of a kept
         // frame costs the driver a pause, which is better spent once everything is on the screen.
         var screen = new Rect(0, 0, width, height);
-        var overDamage = width * height + damage.Rects.Sum(rect => rect.Width * rect.Height + Covered(rect));
+        var copying = inPlace ? 0 : width * height;
+        var overDamage = copying + damage.Rects.Sum(rect => rect.Width * rect.Height + Covered(rect));
         if (textures.IsBaking || overDamage >= Covered(screen))
         {
-            isKeptStale = true;
             SDL_SetRenderTarget(handle, null);
             DrawWithin(null);
+            // Drawn whole into a back buffer that keeps it, the frame is kept as well as by a copy.
+            isKeptStale = !inPlace;
         }
         else
         {
-            if (kept == null)
+            backBuffer.BeforeDrawing(isKeptStale ? [screen] : damage.Rects);
+            if (!inPlace && kept == null)
                 Keep();
-            SDL_SetRenderTarget(handle, kept);
+            SDL_SetRenderTarget(handle, inPlace ? null : kept);
             if (isKeptStale)
             {
                 DrawWithin(null);
@@ -94,12 +113,21 @@ internal sealed unsafe class Renderer : IDisposable
             isKeptStale = false;
             SDL_SetRenderTarget(handle, null);
             SDL_SetRenderClipRect(handle, null);
-            if (copy != null)
+            if (!inPlace && copy != null)
                 copy.ToWindow();
-            else
+            else if (!inPlace)
                 SDL_RenderTexture(handle, kept, null, null);
+            backBuffer.BeforePresenting();
         }
         textures.Trim(width, height, held: kept == null ? 0 : 4L * keptAt.Width * keptAt.Height);
+    }
+
+    /// <summary>Shows the frame drawn last in the window.</summary>
+    public void Present()
+    {
+        SDL_RenderPresent(handle);
+        if (!backBuffer.AfterPresenting())
+            isKeptStale = true;
     }
 
     /// <summary>Starts baking what the quads need at this scale.</summary>
@@ -212,7 +240,6 @@ internal sealed unsafe class Renderer : IDisposable
         SDL_SetTextureBlendMode(kept, SDL_BlendMode.SDL_BLENDMODE_NONE);
         copy = FrameCopy.For(handle, kept, at.Width, at.Height);
         SDL_SetTextureScaleMode(kept, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-        keptAt = at;
         isKeptStale = true;
     }
 
@@ -223,7 +250,21 @@ internal sealed unsafe class Renderer : IDisposable
         if (kept != null)
             SDL_DestroyTexture(kept);
         kept = null;
-        keptAt = default;
+    }
+
+    /// <summary>The pixels of an area of the window's back buffer, in whatever format it has.</summary>
+    byte[]? Read(Rect area)
+    {
+        var rect = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
+        var surface = SDL_RenderReadPixels(handle, &rect);
+        if (surface == null)
+            return null;
+        var row = surface->w * SDL_BYTESPERPIXEL(surface->format);
+        var pixels = new byte[row * surface->h];
+        for (var y = 0; y < surface->h; y++)
+            new ReadOnlySpan<byte>((byte*)surface->pixels + y * surface->pitch, row).CopyTo(pixels.AsSpan(y * row));
+        SDL_DestroySurface(surface);
+        return pixels;
     }
 
     void Scissor(Rect area)

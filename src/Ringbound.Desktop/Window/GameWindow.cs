@@ -54,6 +54,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal bool KeepsFrame => renderer.KeepsFrame;
 
+    internal bool DrawsInPlace => renderer.DrawsInPlace;
+
+    internal bool MayDrawInPlace
+    {
+        set => renderer.MayDrawInPlace = value;
+    }
+
     /// <summary>A frame is on the screen, and none of its pictures is still being baked.</summary>
     public bool IsComplete => lastShown is not null && !renderer.IsBaking;
 
@@ -100,7 +107,7 @@ public sealed unsafe class GameWindow : IDisposable
             Open();
         }
         renderer.Draw(frame, Viewport, patience);
-        SDL_RenderPresent(renderer.Handle);
+        renderer.Present();
         Poll();
     }
 
@@ -128,7 +135,7 @@ public sealed unsafe class GameWindow : IDisposable
         Sdl.Check(read != null, "the frame cannot be read");
         var pixels = SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
         SDL_DestroySurface(read);
-        SDL_RenderPresent(renderer.Handle);
+        renderer.Present();
         using var view = new SKBitmap();
         view.InstallPixels(new SKImageInfo(pixels->w, pixels->h, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels->pixels, pixels->pitch);
         var copy = view.Copy();

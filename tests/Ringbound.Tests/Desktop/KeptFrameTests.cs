@@ -9,6 +9,12 @@ public sealed class OnDisplayFactAttribute : FactAttribute
     public OnDisplayFactAttribute() => Skip = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? "DISPLAY names no display." : null;
 }
 
+/// <summary>A test of cases that opens the real window, on the display that DISPLAY names.</summary>
+public sealed class OnDisplayTheoryAttribute : TheoryAttribute
+{
+    public OnDisplayTheoryAttribute() => Skip = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? "DISPLAY names no display." : null;
+}
+
 /// <summary>The tests that start the window layer, which is one for the whole process, take turns.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class WindowLayer
@@ -22,10 +28,13 @@ public sealed class KeptFrameTests : IDisposable
     // The next test finds the window layer as a new game does: not started.
     public void Dispose() => Sdl.Stop();
 
-    [OnDisplayFact]
-    public void A_frame_drawn_over_the_kept_one_matches_the_frame_drawn_whole()
+    // The software rasteriser of the test display keeps its back buffer once presented.
+    [OnDisplayTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_frame_drawn_over_the_kept_one_matches_the_frame_drawn_whole(bool inPlace)
     {
-        using var window = new GameWindow();
+        using var window = new GameWindow { MayDrawInPlace = inPlace };
         var game = HeadlessGame.InGym();
         // Taps on the bag, so that numbers fly, sparks burst and the gold changes while the boxer moves.
         for (var frame = 0; frame < 100; frame++)
@@ -39,6 +48,7 @@ public sealed class KeptFrameTests : IDisposable
         game.Director.Draw(quads);
         using var kept = window.Capture(quads);
         Assert.True(window.KeepsFrame);
+        Assert.Equal(inPlace, window.DrawsInPlace);
         // Nothing of an empty frame is left to draw over, so the next is drawn whole.
         window.Capture([]).Dispose();
         using var whole = window.Capture(quads);
