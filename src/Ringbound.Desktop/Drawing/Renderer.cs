@@ -11,15 +11,17 @@ internal sealed unsafe class Renderer : IDisposable
     readonly TextureCache textures = new();
     SDL_Renderer* handle;
 
-    // Quads in a row that share a texture and a clip go in one call.
+    // Quads that share a texture and a clip go in one call where their order allows.
     readonly List<SDL_Vertex> vertices = [];
     readonly List<int> indices = [];
+    readonly Batches batches = new();
     SDL_Texture* batched;
 
     // The last frame is kept, so that the next draws only what changed: in the window's back buffer where that keeps
     // it, else in a texture that is then copied whole to the window.
     readonly Damage damage = new();
     readonly BackBuffer backBuffer;
+    readonly Rect[] wholeScreen = new Rect[1];
     List<Drawn> shown = [], drawn = [];
     SDL_Texture* kept;
     FrameCopy? copy;
@@ -80,13 +82,16 @@ internal sealed unsafe class Renderer : IDisposable
         if (inPlace && kept != null)
             Forget();
 
-        // Where most of the screen moves, as in a bout, drawing it straight costs less than drawing it and copying it too.
-        // While pictures are still arriving, as at the start, the frame is drawn straight too: the first use of a kept
-        // frame costs the driver a pause, which is better spent once everything is on the screen.
+        // Where most of the screen moves, as in a bout, drawing it whole costs less than drawing it in parts (and copying
+        // it too). While pictures are still arriving, as at the start, a frame kept in a copy is drawn straight too: the
+        // copy's first use costs the driver a pause, which is better spent once everything is on the screen.
         var screen = new Rect(0, 0, width, height);
         var copying = inPlace ? 0 : width * height;
         var overDamage = copying + damage.Rects.Sum(rect => rect.Width * rect.Height + Covered(rect));
-        if (textures.IsBaking || overDamage >= Covered(screen))
+        var isWhole = overDamage >= Covered(screen) || !inPlace && textures.IsBaking;
+        wholeScreen[0] = screen;
+        backBuffer.BeforeDrawing(isWhole || isKeptStale ? wholeScreen : damage.Rects);
+        if (isWhole)
         {
             SDL_SetRenderTarget(handle, null);
             DrawWithin(null);
@@ -95,7 +100,6 @@ internal sealed unsafe class Renderer : IDisposable
         }
         else
         {
-            backBuffer.BeforeDrawing(isKeptStale ? [screen] : damage.Rects);
             if (!inPlace && kept == null)
                 Keep();
             SDL_SetRenderTarget(handle, inPlace ? null : kept);
@@ -117,8 +121,8 @@ internal sealed unsafe class Renderer : IDisposable
                 copy.ToWindow();
             else if (!inPlace)
                 SDL_RenderTexture(handle, kept, null, null);
-            backBuffer.BeforePresenting();
         }
+        backBuffer.BeforePresenting();
         textures.Trim(width, height, held: kept == null ? 0 : 4L * keptAt.Width * keptAt.Height);
     }
 
@@ -162,6 +166,17 @@ internal sealed unsafe class Renderer : IDisposable
         return new Rect(left, top, MathF.Ceiling(area.Right) - left, MathF.Ceiling(area.Bottom) - top);
     }
 
+    /// <summary>
+    /// The whole pixels whose centres a quad can cover, once laid on whole pixels: the triangles fill those and no others,
+    /// whatever their texture's filter.
+    /// </summary>
+    static Rect Touched(in Quad quad, Matrix3x2 toPixels)
+    {
+        var area = quad.Target.Transform(quad.Transform * toPixels).Inflate(1);
+        var (left, top) = (MathF.Floor(area.X), MathF.Floor(area.Y));
+        return new Rect(left, top, MathF.Ceiling(area.Right) - left, MathF.Ceiling(area.Bottom) - top);
+    }
+
     /// <summary>How many pixels the quads would fill within an area, counting each layer.</summary>
     float Covered(Rect area)
     {
@@ -193,7 +208,7 @@ internal sealed unsafe class Renderer : IDisposable
     void DrawOver(Rect? region, int first)
     {
         var toPixels = at.ToPixels;
-        Rect? clip = null;
+        batches.Clear();
         for (var i = first; i < drawn.Count; i++)
         {
             var (quad, baked, pixels, _) = drawn[i];
@@ -202,14 +217,18 @@ internal sealed unsafe class Renderer : IDisposable
             var scissor = ClipOf(quad, toPixels);
             if (region is { } inside)
                 scissor = scissor.Intersect(inside);
-            if (scissor != clip || baked.Texture != (nint)batched)
-                Flush();
-            if (scissor != clip)
-                Scissor((clip = scissor).Value);
-            batched = (SDL_Texture*)baked.Texture;
-            AddQuad(quad, quad.Transform * toPixels);
+            batches.Add(i, baked.Texture, scissor, Touched(quad, toPixels).Intersect(scissor));
         }
-        Flush();
+        Rect? clip = null;
+        foreach (var batch in batches.All)
+        {
+            if (batch.Clip != clip)
+                Scissor((clip = batch.Clip).Value);
+            batched = (SDL_Texture*)batch.Texture;
+            foreach (var (item, _) in batch.Items)
+                AddQuad(drawn[item].Quad, drawn[item].Quad.Transform * toPixels);
+            Flush();
+        }
     }
 
     void Clear(Rect? region)
