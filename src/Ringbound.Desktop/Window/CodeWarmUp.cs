@@ -1,15 +1,26 @@
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Ringbound.Desktop;
 
 /// <summary>
 /// Compiles the game's code on a thread of its own once the first screen is up, so that a panel opened for the first time
-/// does not wait for the compiler.
+/// does not wait for the compiler. That includes the library code the game calls with its own value types, such as a
+/// query over phrases, which no precompiled image holds: the calls are found in the code itself, and followed as deep as
+/// they lead to such code.
 /// </summary>
 internal static class CodeWarmUp
 {
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    static readonly Dictionary<short, OperandType> Operands = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value, code => code.OperandType);
+
+    // The drawing library comes without precompiled code: what the game calls of it is compiled too.
+    static readonly Assembly Drawing = typeof(SkiaSharp.SKCanvas).Assembly;
 
     static int isStarted;
 
@@ -18,28 +29,111 @@ internal static class CodeWarmUp
         if (Interlocked.Exchange(ref isStarted, 1) != 0)
             return;
         var assemblies = fromAssembliesOf.Select(type => type.Assembly).Distinct().ToList();
-        new Thread(() => assemblies.ForEach(Compile)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
+        new Thread(() => new Compiler([.. assemblies, Drawing]).Run(assemblies)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
     }
 
-    static void Compile(Assembly assembly)
+    /// <summary>The calls that a method's code makes, with the generic arguments of the method filled in.</summary>
+    internal static IEnumerable<MethodBase> CallsOf(MethodBase method)
     {
-        foreach (var type in assembly.GetTypes())
+        if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
+            yield break;
+        var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null;
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (var at = 0; at < code.Length;)
         {
-            // Code of an open generic type depends on what fills it in, so it is compiled where it is used.
-            if (type.ContainsGenericParameters)
-                continue;
-            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            var value = (short)code[at++];
+            if (value == 0xFE && at < code.Length)
+                value = unchecked((short)(0xFE00 | code[at++]));
+            if (!Operands.TryGetValue(value, out var operand))
+                yield break;
+            if (operand == OperandType.InlineMethod && at + 4 <= code.Length)
             {
-                if (!HasBody(method))
-                    continue;
+                MethodBase? callee = null;
                 try
                 {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    callee = method.Module.ResolveMethod(BitConverter.ToInt32(code, at), typeArguments, methodArguments);
                 }
-                catch (Exception error) when (error is ArgumentException or TypeLoadException or BadImageFormatException or MissingMethodException)
+                catch (Exception error) when (error is ArgumentException or TypeLoadException or MissingMethodException or BadImageFormatException)
                 {
-                    // Left for its first call to compile.
+                    // A call that cannot be resolved here is left for its first use.
                 }
+                if (callee is not null)
+                    yield return callee;
+            }
+            at += operand switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch when at + 4 <= code.Length => 4 + 4 * BitConverter.ToInt32(code, at),
+                _ => 4,
+            };
+        }
+    }
+
+    /// <summary>
+    /// Code made for this instantiation alone: one of its generic arguments is a value type of <paramref name="own"/>.
+    /// The library's images already hold what it fills in with its own types.
+    /// </summary>
+    internal static bool IsOwnInstantiation(MethodBase method, IReadOnlySet<Assembly> own)
+    {
+        return !method.ContainsGenericParameters
+            && (method.IsGenericMethod && method.GetGenericArguments().Any(HasOwnValueType)
+                || method.DeclaringType is { IsGenericType: true } type && type.GetGenericArguments().Any(HasOwnValueType));
+
+        bool HasOwnValueType(Type type) => type.IsValueType && own.Contains(type.Assembly) || type.IsGenericType && type.GetGenericArguments().Any(HasOwnValueType);
+    }
+
+    sealed class Compiler(HashSet<Assembly> own)
+    {
+        // Deeper than this, the library's own code is seldom reached by a first opening.
+        const int Depth = 8;
+
+        readonly HashSet<MethodBase> seen = [];
+        readonly HashSet<Type> seenTypes = [];
+
+        public void Run(List<Assembly> assemblies)
+        {
+            foreach (var assembly in assemblies)
+            {
+                foreach (var type in assembly.GetTypes())
+                {
+                    // Code of an open generic type depends on what fills it in, so it is compiled where it is used.
+                    if (!type.ContainsGenericParameters)
+                        Methods(type).ForEach(method => Compile(method, depth: 0));
+                }
+            }
+        }
+
+        static List<MethodBase> Implementations(Type type) =>
+            [.. type.GetInterfaces().SelectMany(face => type.GetInterfaceMap(face).TargetMethods).Where(method => method.DeclaringType == type && HasBody(method))];
+
+        static List<MethodBase> Methods(Type type) => [.. type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)).Where(HasBody)];
+
+        void Compile(MethodBase method, int depth)
+        {
+            if (!seen.Add(method))
+                return;
+            try
+            {
+                var instantiation = (method.DeclaringType?.GetGenericArguments() ?? []).Concat(method.IsGenericMethod ? method.GetGenericArguments() : []);
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. instantiation.Select(type => type.TypeHandle)]);
+                if (depth >= Depth)
+                    return;
+                foreach (var callee in CallsOf(method))
+                {
+                    if (!HasBody(callee) || !IsOwnInstantiation(callee, own) && callee.Module.Assembly != Drawing)
+                        continue;
+                    Compile(callee, depth + 1);
+                    // What is made is then often used through an interface, as an iterator is.
+                    if (callee is ConstructorInfo && IsOwnInstantiation(callee, own) && seenTypes.Add(callee.DeclaringType!))
+                        Implementations(callee.DeclaringType!).ForEach(method => Compile(method, depth + 1));
+                }
+            }
+            catch (Exception)
+            {
+                // Whatever cannot be compiled ahead is compiled at its first call, as it would be without this.
             }
         }
     }
