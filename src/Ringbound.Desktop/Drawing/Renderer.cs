@@ -123,7 +123,8 @@ internal sealed unsafe class Renderer : IDisposable
                 SDL_RenderTexture(handle, kept, null, null);
         }
         backBuffer.BeforePresenting();
-        textures.Trim(width, height, held: kept == null ? 0 : 4L * keptAt.Width * keptAt.Height);
+        // A frame kept in place takes from the budget as one kept in a copy, so that pictures do not fill the room it leaves.
+        textures.Trim(width, height, held: kept == null && !inPlace ? 0 : 4L * keptAt.Width * keptAt.Height);
     }
 
     /// <summary>Shows the frame drawn last in the window.</summary>
