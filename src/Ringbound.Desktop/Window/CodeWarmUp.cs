@@ -14,10 +14,11 @@ internal static class CodeWarmUp
 {
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    static readonly Dictionary<short, OperandType> Operands = typeof(OpCodes)
+    // Made on first use, which is on the warm-up's own thread.
+    static readonly Lazy<Dictionary<short, OperandType>> Operands = new(() => typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value, code => code.OperandType);
+        .ToDictionary(code => code.Value, code => code.OperandType));
 
     // The drawing library comes without precompiled code: what the game calls of it is compiled too.
     static readonly Assembly Drawing = typeof(SkiaSharp.SKCanvas).Assembly;
@@ -44,7 +45,7 @@ internal static class CodeWarmUp
             var value = (short)code[at++];
             if (value == 0xFE && at < code.Length)
                 value = unchecked((short)(0xFE00 | code[at++]));
-            if (!Operands.TryGetValue(value, out var operand))
+            if (!Operands.Value.TryGetValue(value, out var operand))
                 yield break;
             if (operand == OperandType.InlineMethod && at + 4 <= code.Length)
             {
