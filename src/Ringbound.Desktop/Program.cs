@@ -7,6 +7,7 @@ internal static class Program
     static int Main(string[] args)
     {
         // Before any thread of the game's own starts, and before anything reads the system's language.
+        NativeHeap.ShareBetweenThreads();
         TypingLocale.Settle();
         // Where a terminal started the windowed program, its messages go there.
         ParentConsole.Attach();

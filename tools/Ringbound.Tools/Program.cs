@@ -17,6 +17,8 @@ internal static class Program
 
     static int Main(string[] args)
     {
+        // As the game does, so that what is measured here is what a player gets.
+        NativeHeap.ShareBetweenThreads();
         switch (args)
         {
             case ["screens", var folder, .. { Length: < 2 } prefix]:

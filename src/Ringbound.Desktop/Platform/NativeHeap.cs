@@ -7,7 +7,10 @@ internal static unsafe class NativeHeap
 {
     const int ArenaLimitOption = -8;
 
-    /// <summary>Without this each thread that bakes gets a pool of its own, whose end is never given back.</summary>
+    /// <summary>
+    /// Without this each thread that bakes gets a pool of its own, whose end is never given back. It holds only once the
+    /// runtime's own few threads have pools: call it first thing, before the game starts threads of its own.
+    /// </summary>
     public static void ShareBetweenThreads()
     {
         if (Find("mallopt") is { } setOption)

@@ -26,7 +26,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // The game has started the window layer already; a tool that only opens a window starts it here.
         Sdl.Start();
-        NativeHeap.ShareBetweenThreads();
         // The first picture also loads the painting library, which need not wait for the window.
         bakingIcon = Task.Run(() => TitleArt.WindowIcon.Bake(64, 64));
     }

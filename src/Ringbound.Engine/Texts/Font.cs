@@ -5,18 +5,17 @@ using SkiaSharp;
 namespace Ringbound.Engine;
 
 /// <summary>One of the game's fonts. What it lacks, such as a Hanja, is drawn in the first of the system's fonts that has it.</summary>
+/// <param name="open">
+/// The font file. A read-only stream over unmanaged memory, as a resource built into an assembly is, is read where it lies
+/// and must stay there for as long as the game runs.
+/// </param>
 public sealed class Font(Func<Stream> open)
 {
     const float MeasuringSize = 100;
 
     readonly ConcurrentDictionary<int, float> advances = [];
     readonly ConcurrentDictionary<int, SKTypeface?> standIns = [];
-    readonly Lazy<SKTypeface> typeface = new(() =>
-    {
-        using var stream = open();
-        using var data = SKData.Create(stream);
-        return SKTypeface.FromData(data);
-    });
+    readonly Lazy<SKTypeface> typeface = new(() => Load(open()));
 
     /// <summary>Unhinted, so that a text is as wide at every window size as it was measured.</summary>
     public SKFont AtSize(float size) => AtSize(size, typeface.Value);
@@ -49,6 +48,22 @@ public sealed class Font(Func<Stream> open)
             canvas.DrawText(text[start..end], x, baseline, font, paint);
             x += Width(text.AsSpan(start, end - start), size);
             start = end;
+        }
+    }
+
+    static unsafe SKTypeface Load(Stream stream)
+    {
+        using (stream)
+        {
+            // A font built into the game lies in memory with the game's own code for as long as it runs: read there, it is
+            // not held twice.
+            if (stream is UnmanagedMemoryStream { CanWrite: false } builtIn)
+            {
+                using var view = SKData.Create((nint)builtIn.PositionPointer, (int)(builtIn.Length - builtIn.Position));
+                return SKTypeface.FromData(view);
+            }
+            using var data = SKData.Create(stream);
+            return SKTypeface.FromData(data);
         }
     }
 
