@@ -116,7 +116,7 @@ internal sealed unsafe class TextureCache : IDisposable
             SDL_UpdateTexture(texture, null, bitmap.GetPixels(), bitmap.RowBytes);
             SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
             SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-            newest[key.Picture] = entries[key] = new Entry((nint)texture) { LastUsed = frame, IsOpaque = isOpaque };
+            newest[key.Picture] = entries[key] = new Entry((nint)texture) { Key = key, LastUsed = frame, IsOpaque = isOpaque };
             bytes += bitmap.ByteCount;
         }
     }
@@ -132,10 +132,19 @@ internal sealed unsafe class TextureCache : IDisposable
 
     void UnloadOldest(long downTo)
     {
-        foreach (var (key, _) in entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed))
+        // Sorted as a list of the entries themselves: a query over the keys, which are values, would be compiled on the frame
+        // that first needs it.
+        List<Entry> old = [];
+        foreach (var (_, entry) in entries)
+        {
+            if (entry.LastUsed < frame)
+                old.Add(entry);
+        }
+        old.Sort(static (one, other) => one.LastUsed.CompareTo(other.LastUsed));
+        foreach (var entry in old)
         {
             if (bytes > downTo)
-                Unload(key);
+                Unload(entry.Key);
         }
         Task.Run(NativeHeap.ReturnFreeMemory);
     }
@@ -153,6 +162,9 @@ internal sealed unsafe class TextureCache : IDisposable
     internal sealed class Entry(nint texture)
     {
         public nint Texture => texture;
+
+        /// <summary>What the texture was baked for.</summary>
+        public TextureKey Key { get; init; }
 
         public long LastUsed { get; set; }
 

@@ -77,16 +77,17 @@ internal static class CodeWarmUp
     /// Code made for this instantiation alone: one of its generic arguments is a value type of <paramref name="own"/>.
     /// The library's images already hold what it fills in with its own types.
     /// </summary>
-    internal static bool IsOwnInstantiation(MethodBase method, IReadOnlySet<Assembly> own)
-    {
-        return !method.ContainsGenericParameters
-            && (method.IsGenericMethod && method.GetGenericArguments().Any(HasOwnValueType)
-                || method.DeclaringType is { IsGenericType: true } type && type.GetGenericArguments().Any(HasOwnValueType));
+    internal static bool IsOwnInstantiation(MethodBase method, IReadOnlySet<Assembly> own) =>
+        !method.ContainsGenericParameters
+        && (method.IsGenericMethod && method.GetGenericArguments().Any(type => HasOwnValueType(type, own)) || method.DeclaringType is { } type && IsOwnInstantiation(type, own));
 
-        bool HasOwnValueType(Type type) => type.IsValueType && own.Contains(type.Assembly) || type.IsGenericType && type.GetGenericArguments().Any(HasOwnValueType);
-    }
+    static bool IsOwnInstantiation(Type type, IReadOnlySet<Assembly> own) =>
+        type is { IsGenericType: true, ContainsGenericParameters: false } && type.GetGenericArguments().Any(argument => HasOwnValueType(argument, own));
 
-    sealed class Compiler(HashSet<Assembly> own)
+    static bool HasOwnValueType(Type type, IReadOnlySet<Assembly> own) =>
+        type.IsValueType && own.Contains(type.Assembly) || type.IsGenericType && type.GetGenericArguments().Any(argument => HasOwnValueType(argument, own));
+
+    internal sealed class Compiler(HashSet<Assembly> own)
     {
         // Deeper than this, the library's own code is seldom reached by a first opening.
         const int Depth = 8;
@@ -107,8 +108,16 @@ internal static class CodeWarmUp
             }
         }
 
-        static List<MethodBase> Implementations(Type type) =>
-            [.. type.GetInterfaces().SelectMany(face => type.GetInterfaceMap(face).TargetMethods).Where(method => method.DeclaringType == type && HasBody(method))];
+        /// <summary>What has been compiled so far.</summary>
+        public IReadOnlySet<MethodBase> Compiled => seen;
+
+        /// <summary>Compiles a method and what it leads to.</summary>
+        public void From(MethodBase method) => Compile(method, depth: 0);
+
+        // No call names a type's initialiser, nor which override or interface method runs: a type made for the game's own
+        // values, such as the sorter of a query or the pool of an array, is reached through those as often as not.
+        static List<MethodBase> Reachable(Type type) =>
+            [.. Methods(type).Where(method => method is MethodInfo { IsVirtual: true } or ConstructorInfo { IsStatic: true })];
 
         static List<MethodBase> Methods(Type type) => [.. type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)).Where(HasBody)];
 
@@ -122,14 +131,12 @@ internal static class CodeWarmUp
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. instantiation.Select(type => type.TypeHandle)]);
                 if (depth >= Depth)
                     return;
+                if (method.DeclaringType is { } type && IsOwnInstantiation(type, own) && seenTypes.Add(type))
+                    Reachable(type).ForEach(reached => Compile(reached, depth + 1));
                 foreach (var callee in CallsOf(method))
                 {
-                    if (!HasBody(callee) || !IsOwnInstantiation(callee, own) && callee.Module.Assembly != Drawing)
-                        continue;
-                    Compile(callee, depth + 1);
-                    // What is made is then often used through an interface, as an iterator is.
-                    if (callee is ConstructorInfo && IsOwnInstantiation(callee, own) && seenTypes.Add(callee.DeclaringType!))
-                        Implementations(callee.DeclaringType!).ForEach(method => Compile(method, depth + 1));
+                    if (HasBody(callee) && (IsOwnInstantiation(callee, own) || callee.Module.Assembly == Drawing))
+                        Compile(callee, depth + 1);
                 }
             }
             catch (Exception)

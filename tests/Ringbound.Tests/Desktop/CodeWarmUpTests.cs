@@ -10,6 +10,8 @@ public sealed class CodeWarmUpTests
     static Vector2[] Centres(Rect[] boxes, string[] names) =>
         boxes.Select(box => box.Center).Concat(names.Select(name => new Vector2(name.Length))).ToArray();
 
+    static Rect[] Sorted(Rect[] boxes) => boxes.OrderBy(box => box.X).ToArray();
+
     static MethodBase Call(string name, params Type[] arguments) => CodeWarmUp.CallsOf(typeof(CodeWarmUpTests).GetMethod(nameof(Centres), BindingFlags.NonPublic | BindingFlags.Static)!)
         .Single(call => call.Name == name && call.GetGenericArguments().SequenceEqual(arguments));
 
@@ -29,5 +31,17 @@ public sealed class CodeWarmUpTests
         var own = select.MakeGenericMethod(typeof(Rect), typeof(Vector2));
         // What the library's query does with a box is as much the box's own code as the query.
         Assert.Contains(CodeWarmUp.CallsOf(own), call => CodeWarmUp.IsOwnInstantiation(call, Engine) && call.DeclaringType!.GetGenericArguments().Contains(typeof(Rect)));
+    }
+
+    [Fact]
+    public void A_sort_over_the_games_own_value_type_compiles_the_sorter_that_the_library_makes_for_it()
+    {
+        var compiler = new CodeWarmUp.Compiler([.. Engine]);
+        compiler.From(typeof(CodeWarmUpTests).GetMethod(nameof(Sorted), BindingFlags.NonPublic | BindingFlags.Static)!);
+        // No call in the query names the sorter: it is made by an override that the query's result runs.
+        Assert.Contains(compiler.Compiled, method => method.DeclaringType is { IsGenericType: true } type
+            && type.Name.StartsWith("EnumerableSorter", StringComparison.Ordinal)
+            && type.GetGenericArguments()[0] == typeof(Rect)
+            && method.Name == "ComputeKeys");
     }
 }
