@@ -38,6 +38,9 @@ internal sealed unsafe class Renderer : IDisposable
 
     public bool IsBaking => textures.IsBaking;
 
+    /// <summary>The last frame took in no picture, and none is being baked: it had time to spare.</summary>
+    public bool WasCalm => textures.WasCalm;
+
     /// <summary>The last frame is kept, and the next draws only what changed.</summary>
     public bool KeepsFrame => (kept != null || DrawsInPlace) && !isKeptStale;
 

@@ -26,8 +26,12 @@ internal sealed unsafe class TextureCache : IDisposable
 
     long frame;
     long bytes;
+    int uploadedNow;
 
     public bool IsBaking => baking.Count > 0;
+
+    /// <summary>The last frame took in no picture, and none is being baked.</summary>
+    public bool WasCalm { get; private set; }
 
     /// <summary>Where baked pictures go. Baking can begin before there is one.</summary>
     public SDL_Renderer* Renderer { get; set; }
@@ -65,6 +69,8 @@ internal sealed unsafe class TextureCache : IDisposable
         var budget = BudgetInScreens * 4L * width * height - held;
         if (bytes > budget)
             UnloadOldest(downTo: budget * 9 / 10);
+        WasCalm = uploadedNow == 0 && !IsBaking;
+        uploadedNow = 0;
         frame++;
     }
 
@@ -118,6 +124,7 @@ internal sealed unsafe class TextureCache : IDisposable
             SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
             newest[key.Picture] = entries[key] = new Entry((nint)texture) { Key = key, LastUsed = frame, IsOpaque = isOpaque };
             bytes += bitmap.ByteCount;
+            uploadedNow++;
         }
     }
 

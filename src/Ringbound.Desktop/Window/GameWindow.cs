@@ -15,6 +15,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pictures popping in would spoil a whole new scene more than a short wait does.</summary>
     static readonly TimeSpan NewScenePatience = TimeSpan.FromMilliseconds(500);
 
+    // Half the nursery that the runtime is given, so that a panel's first frame seldom fills it.
+    readonly YoungGarbage garbage = new(early: 2 << 20);
     readonly Renderer renderer = new();
     readonly List<Quad> quads = [];
     readonly Task<SKBitmap> bakingIcon;
@@ -93,8 +95,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
         Show(quads, isNewScene ? NewScenePatience : BakingPatience);
         lastShown = director.Scene;
-        if (IsComplete)
-            CodeWarmUp.Start(typeof(Director), director.Scene.GetType(), typeof(TitleArt), typeof(IBackend), typeof(GameWindow));
+        if (!IsComplete)
+            return;
+        CodeWarmUp.Start(typeof(Director), director.Scene.GetType(), typeof(TitleArt), typeof(IBackend), typeof(GameWindow));
+        if (renderer.WasCalm && garbage.IsDue(GC.GetTotalAllocatedBytes(), GC.CollectionCount(0)))
+            GC.Collect(0);
     }
 
     public void Show(List<Quad> frame, TimeSpan patience)
