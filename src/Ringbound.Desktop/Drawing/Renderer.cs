@@ -25,7 +25,7 @@ internal sealed unsafe class Renderer : IDisposable
     List<Drawn> shown = [], drawn = [];
     SDL_Texture* kept;
     FrameCopy? copy;
-    bool isKeptStale = true;
+    bool isKeptStale = true, wasDrawnWhole = true;
     (int Width, int Height, Matrix3x2 ToPixels) at, keptAt;
 
     public Renderer() => backBuffer = new BackBuffer(Read);
@@ -38,8 +38,8 @@ internal sealed unsafe class Renderer : IDisposable
 
     public bool IsBaking => textures.IsBaking;
 
-    /// <summary>The last frame took in no picture, and none is being baked: it had time to spare.</summary>
-    public bool WasCalm => textures.WasCalm;
+    /// <summary>The last frame drew only what changed, took in no picture, and none is being baked: it had time to spare.</summary>
+    public bool WasCalm => !wasDrawnWhole && textures.WasCalm;
 
     /// <summary>The last frame is kept, and the next draws only what changed.</summary>
     public bool KeepsFrame => (kept != null || DrawsInPlace) && !isKeptStale;
@@ -93,7 +93,8 @@ internal sealed unsafe class Renderer : IDisposable
         var overDamage = copying + damage.Rects.Sum(rect => rect.Width * rect.Height + Covered(rect));
         var isWhole = overDamage >= Covered(screen) || !inPlace && textures.IsBaking;
         wholeScreen[0] = screen;
-        backBuffer.BeforeDrawing(isWhole || isKeptStale ? wholeScreen : damage.Rects);
+        wasDrawnWhole = isWhole || isKeptStale;
+        backBuffer.BeforeDrawing(wasDrawnWhole ? wholeScreen : damage.Rects);
         if (isWhole)
         {
             SDL_SetRenderTarget(handle, null);
