@@ -8,7 +8,8 @@ internal static class DriverPrimer
 {
     const int Count = 400;
 
-    static readonly Quad[] Kinds = [Blank(4, 4), Blank(4, 5), Blank(5, 4)];
+    // Too tall for the atlas, so that each is a texture of its own.
+    static readonly Quad[] Kinds = [Blank(4, 256), Blank(4, 257), Blank(5, 256)];
 
     public static IEnumerable<Quad> Quads => Enumerable.Range(0, Count).Select(i => Kinds[i % Kinds.Length]);
 

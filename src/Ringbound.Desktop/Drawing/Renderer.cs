@@ -41,6 +41,9 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>The last frame drew only what changed, took in no picture, and none is being baked: it had time to spare.</summary>
     public bool WasCalm => !wasDrawnWhole && textures.WasCalm;
 
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int Calls { get; private set; }
+
     /// <summary>The last frame is kept, and the next draws only what changed.</summary>
     public bool KeepsFrame => (kept != null || DrawsInPlace) && !isKeptStale;
 
@@ -56,6 +59,7 @@ internal sealed unsafe class Renderer : IDisposable
     public void Draw(List<Quad> quads, Viewport viewport, TimeSpan patience)
     {
         var start = Stopwatch.GetTimestamp();
+        Calls = 0;
         int windowWidth, windowHeight, width, height;
         SDL_GetCurrentRenderOutputSize(handle, &width, &height);
         SDL_GetWindowSize(SDL_GetRenderWindow(handle), &windowWidth, &windowHeight);
@@ -231,7 +235,7 @@ internal sealed unsafe class Renderer : IDisposable
                 Scissor((clip = batch.Clip).Value);
             batched = (SDL_Texture*)batch.Texture;
             foreach (var (item, _) in batch.Items)
-                AddQuad(drawn[item].Quad, drawn[item].Quad.Transform * toPixels);
+                AddQuad(drawn[item].Quad, drawn[item].Baked.Source, drawn[item].Quad.Transform * toPixels);
             Flush();
         }
     }
@@ -304,12 +308,14 @@ internal sealed unsafe class Renderer : IDisposable
             fixed (SDL_Vertex* points = CollectionsMarshal.AsSpan(vertices))
             fixed (int* order = CollectionsMarshal.AsSpan(indices))
                 SDL_RenderGeometry(handle, batched, points, vertices.Count, order, indices.Count);
+            Calls++;
         }
         vertices.Clear();
         indices.Clear();
     }
 
-    void AddQuad(in Quad quad, Matrix3x2 transform)
+    /// <param name="source">Where the picture lies in its texture.</param>
+    void AddQuad(in Quad quad, Rect source, Matrix3x2 transform)
     {
         var (target, tint) = (quad.Target, quad.Tint);
         if (quad.Transform is { M11: 1, M22: 1, M12: 0, M21: 0 })
@@ -324,19 +330,19 @@ internal sealed unsafe class Renderer : IDisposable
         var alpha = Math.Clamp(tint.A, 0, 1);
         var color = new SDL_FColor { r = tint.R * alpha, g = tint.G * alpha, b = tint.B * alpha, a = quad.Additive ? 0 : alpha };
         if (quad.Picture.Border > 0)
-            AddSlices(quad.Picture, target, transform, color);
+            AddSlices(quad.Picture, target, source, transform, color);
         else
-            AddVertices(target, new Rect(0, 0, 1, 1), transform, color);
+            AddVertices(target, source, transform, color);
     }
 
-    void AddSlices(Picture picture, Rect target, Matrix3x2 transform, SDL_FColor color)
+    void AddSlices(Picture picture, Rect target, Rect source, Matrix3x2 transform, SDL_FColor color)
     {
         var rim = Math.Min(picture.Border, Math.Min(target.Width, target.Height) / 2);
-        var cut = new Vector2(picture.Border) / picture.Size;
+        var cut = new Vector2(picture.Border) / picture.Size * source.Size;
         ReadOnlySpan<float> x = [target.X, target.X + rim, target.Right - rim, target.Right];
         ReadOnlySpan<float> y = [target.Y, target.Y + rim, target.Bottom - rim, target.Bottom];
-        ReadOnlySpan<float> u = [0, cut.X, 1 - cut.X, 1];
-        ReadOnlySpan<float> v = [0, cut.Y, 1 - cut.Y, 1];
+        ReadOnlySpan<float> u = [source.X, source.X + cut.X, source.Right - cut.X, source.Right];
+        ReadOnlySpan<float> v = [source.Y, source.Y + cut.Y, source.Bottom - cut.Y, source.Bottom];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

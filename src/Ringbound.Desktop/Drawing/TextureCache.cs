@@ -19,7 +19,10 @@ internal sealed unsafe class TextureCache : IDisposable
 
     readonly Dictionary<TextureKey, Entry> entries = [];
     readonly Dictionary<TextureKey, Task<(SKBitmap Bitmap, bool IsOpaque)>> baking = [];
+    readonly Atlas atlas = new();
 
+    // A page made ahead, on a frame with time to spare: making one takes the driver as long as baking a dozen texts.
+    nint sparePage;
 
     // Stands in while a picture is baked at another size, as when the window is being resized.
     readonly Dictionary<Picture, Entry> newest = [];
@@ -41,7 +44,7 @@ internal sealed unsafe class TextureCache : IDisposable
         if (entries.ContainsKey(key) || baking.ContainsKey(key))
             return;
         if (key.Picture.IsFleeting && Renderer != null)
-            Upload(key, key.Picture.Bake(key.Width, key.Height), isOpaque: false);
+            Upload(key, Bake(key), isOpaque: false);
         else
             StartBaking(key);
     }
@@ -70,6 +73,8 @@ internal sealed unsafe class TextureCache : IDisposable
         if (bytes > budget)
             UnloadOldest(downTo: budget * 9 / 10);
         WasCalm = uploadedNow == 0 && !IsBaking;
+        if (WasCalm && sparePage == 0 && atlas.Pages.Count > 0)
+            sparePage = NewPage();
         uploadedNow = 0;
         frame++;
     }
@@ -86,12 +91,28 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         foreach (var key in entries.Keys)
             Unload(key);
+        foreach (var page in atlas.Pages)
+            SDL_DestroyTexture((SDL_Texture*)page.Texture);
+        if (sparePage != 0)
+            SDL_DestroyTexture((SDL_Texture*)sparePage);
+    }
+
+    /// <summary>A picture that goes in the atlas is baked with the rim it lies in there.</summary>
+    static int RimOf(TextureKey key) => Atlas.Fits(key.Width, key.Height) ? Atlas.Rim : 0;
+
+    static SKBitmap Bake(TextureKey key)
+    {
+        var rim = RimOf(key);
+        var bitmap = key.Picture.Bake(key.Width, key.Height, rim);
+        if (rim > 0)
+            Atlas.Extrude(bitmap);
+        return bitmap;
     }
 
     void StartBaking(TextureKey key) => baking[key] = bakers.StartNew(() =>
     {
-        var bitmap = key.Picture.Bake(key.Width, key.Height);
-        return (bitmap, IsOpaque(bitmap, (int)MathF.Ceiling(key.Picture.Border * key.Width / key.Picture.Size.X)));
+        var bitmap = Bake(key);
+        return (bitmap, IsOpaque(bitmap, RimOf(key) + (int)MathF.Ceiling(key.Picture.Border * key.Width / key.Picture.Size.X)));
     });
 
     /// <summary>Whether every pixel of a picture within its rim is opaque, so that it hides what lies under it.</summary>
@@ -115,17 +136,53 @@ internal sealed unsafe class TextureCache : IDisposable
 
     void Upload(TextureKey key, SKBitmap bitmap, bool isOpaque)
     {
+        if (bitmap.Width > key.Width)
+        {
+            UploadToAtlas(key, bitmap);
+            return;
+        }
         using (bitmap)
         {
-            var texture = SDL_CreateTexture(Renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
-            Sdl.Check(texture != null, "a picture cannot be uploaded");
+            var texture = NewTexture(bitmap.Width, bitmap.Height);
             SDL_UpdateTexture(texture, null, bitmap.GetPixels(), bitmap.RowBytes);
-            SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-            SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
             newest[key.Picture] = entries[key] = new Entry((nint)texture) { Key = key, LastUsed = frame, IsOpaque = isOpaque };
             bytes += bitmap.ByteCount;
             uploadedNow++;
         }
+    }
+
+    void UploadToAtlas(TextureKey key, SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            var slot = atlas.Place(key.Width, key.Height);
+            if (slot.Page.Texture == 0)
+                (slot.Page.Texture, sparePage) = (sparePage != 0 ? sparePage : NewPage(), 0);
+            var area = new SDL_Rect { x = slot.X, y = slot.Y, w = slot.Width, h = slot.Height };
+            SDL_UpdateTexture((SDL_Texture*)slot.Page.Texture, &area, bitmap.GetPixels(), bitmap.RowBytes);
+            newest[key.Picture] = entries[key] = new Entry(slot.Page.Texture) { Key = key, LastUsed = frame, Slot = slot, Source = slot.Source };
+            bytes += 4L * key.Width * key.Height;
+            uploadedNow++;
+        }
+    }
+
+    /// <summary>A page whose memory the driver has taken already, so that the first pictures put there do not wait for it.</summary>
+    nint NewPage()
+    {
+        var page = NewTexture(Atlas.PageWidth, Atlas.PageHeight);
+        var blank = NativeMemory.AllocZeroed(4 * Atlas.PageWidth * Atlas.PageHeight);
+        SDL_UpdateTexture(page, null, (nint)blank, 4 * Atlas.PageWidth);
+        NativeMemory.Free(blank);
+        return (nint)page;
+    }
+
+    SDL_Texture* NewTexture(int width, int height)
+    {
+        var texture = SDL_CreateTexture(Renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        Sdl.Check(texture != null, "a picture cannot be uploaded");
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        return texture;
     }
 
     void UnloadOldTexts()
@@ -161,11 +218,23 @@ internal sealed unsafe class TextureCache : IDisposable
         entries.Remove(key, out var entry);
         if (newest.GetValueOrDefault(key.Picture) == entry)
             newest.Remove(key.Picture);
-        SDL_DestroyTexture((SDL_Texture*)entry!.Texture);
+        if (entry!.Slot is not { } slot)
+            SDL_DestroyTexture((SDL_Texture*)entry.Texture);
+        else if (atlas.Free(slot))
+            LetGoOf(slot.Page.Texture);
         bytes -= 4L * key.Width * key.Height;
     }
 
-    /// <summary>One upload: a texture handle may come back for another picture once this one is gone.</summary>
+    /// <summary>An emptied page is kept as the spare where there is none.</summary>
+    void LetGoOf(nint page)
+    {
+        if (sparePage == 0)
+            sparePage = page;
+        else
+            SDL_DestroyTexture((SDL_Texture*)page);
+    }
+
+    /// <summary>One upload: a texture handle may come back for another picture once this one is gone, or be shared.</summary>
     internal sealed class Entry(nint texture)
     {
         public nint Texture => texture;
@@ -177,5 +246,11 @@ internal sealed unsafe class TextureCache : IDisposable
 
         /// <summary>Every pixel of the picture, within its rim where it has one, is opaque.</summary>
         public bool IsOpaque { get; init; }
+
+        /// <summary>Where in the texture the picture lies, as a fraction of it.</summary>
+        public Rect Source { get; init; } = new(0, 0, 1, 1);
+
+        /// <summary>Its place in the atlas, where it shares a texture.</summary>
+        public Atlas.Slot? Slot { get; init; }
     }
 }

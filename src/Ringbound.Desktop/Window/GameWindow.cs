@@ -55,6 +55,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal bool KeepsFrame => renderer.KeepsFrame;
 
+    /// <summary>How many draw calls the last frame took.</summary>
+    internal int Calls => renderer.Calls;
+
     internal bool DrawsInPlace => renderer.DrawsInPlace;
 
     internal bool MayDrawInPlace

@@ -19,11 +19,17 @@ public sealed class Picture(float width, float height, Action<SKCanvas> draw)
     public void Draw(SKCanvas canvas) => draw(canvas);
 
     /// <summary>Premultiplied RGBA pixels; the caller owns the bitmap.</summary>
-    public SKBitmap Bake(int pixelWidth, int pixelHeight)
+    /// <param name="rim">Transparent pixels around the picture on every side, which nothing of it reaches into.</param>
+    public SKBitmap Bake(int pixelWidth, int pixelHeight, int rim = 0)
     {
-        var bitmap = new SKBitmap(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(pixelWidth + 2 * rim, pixelHeight + 2 * rim, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        if (rim > 0)
+        {
+            canvas.Translate(rim, rim);
+            canvas.ClipRect(new SKRect(0, 0, pixelWidth, pixelHeight));
+        }
         canvas.Scale(pixelWidth / Size.X, pixelHeight / Size.Y);
         draw(canvas);
         return bitmap;
