@@ -148,6 +148,7 @@ internal sealed unsafe class Renderer : IDisposable
     {
         foreach (var quad in quads)
             textures.Request(KeyOf(quad, pixelsPerUnit));
+        textures.BakeTexts();
     }
 
     public void Dispose()

@@ -14,6 +14,11 @@ internal sealed unsafe class TextureCache : IDisposable
     const int BudgetInScreens = 6;
     const int FleetingFrames = 60;
 
+    // Past this many texts in a frame, threads bake them together. The glyphs come out of the font library one at a time,
+    // so more threads gain little.
+    const int ManyTexts = 8;
+    static readonly ParallelOptions TextBakers = new() { MaxDegreeOfParallelism = 4 };
+
     // Half the processors stay free for the frames that are drawn meanwhile.
     readonly TaskFactory bakers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 2)).ConcurrentScheduler);
 
@@ -23,6 +28,10 @@ internal sealed unsafe class TextureCache : IDisposable
 
     // A page made ahead, on a frame with time to spare: making one takes the driver as long as baking a dozen texts.
     nint sparePage;
+
+    // Texts asked for in this frame, baked together once all are known.
+    readonly List<TextureKey> texts = [];
+    readonly HashSet<TextureKey> asked = [];
 
     // Stands in while a picture is baked at another size, as when the window is being resized.
     readonly Dictionary<Picture, Entry> newest = [];
@@ -44,9 +53,39 @@ internal sealed unsafe class TextureCache : IDisposable
         if (entries.ContainsKey(key) || baking.ContainsKey(key))
             return;
         if (key.Picture.IsFleeting && Renderer != null)
-            Upload(key, Bake(key), isOpaque: false);
+        {
+            if (asked.Add(key))
+                texts.Add(key);
+        }
         else
+        {
             StartBaking(key);
+        }
+    }
+
+    /// <summary>Once a frame, after the requests: bakes and takes in the texts that they asked for.</summary>
+    public void BakeTexts()
+    {
+        if (texts.Count >= ManyTexts)
+        {
+            BakeTextsTogether();
+        }
+        else
+        {
+            foreach (var key in texts)
+                Upload(key, Bake(key), isOpaque: false);
+        }
+        texts.Clear();
+        asked.Clear();
+    }
+
+    // A panel opens with dozens of texts, and its first frame waits for them all.
+    void BakeTextsTogether()
+    {
+        var baked = new SKBitmap[texts.Count];
+        Parallel.For(0, texts.Count, TextBakers, i => baked[i] = Bake(texts[i]));
+        for (var i = 0; i < baked.Length; i++)
+            Upload(texts[i], baked[i], isOpaque: false);
     }
 
     /// <summary>Once a frame, after the requests: takes in what is baked by now.</summary>
