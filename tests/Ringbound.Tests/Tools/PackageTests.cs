@@ -71,6 +71,8 @@ public sealed class PackageTests : IDisposable
     [InlineData("osx-arm64", "intel natives", "libSDL3.dylib is not built for osx-arm64")]
     [InlineData("osx-x64", "no icon", "the bundle has no icon")]
     [InlineData("osx-x64", "old version", "Info.plist gives version 0.9, not")]
+    [InlineData("osx-x64", "no least macOS", "Info.plist asks for macOS , not 12.0")]
+    [InlineData("osx-arm64", "no managed code", "the program does not carry Ringbound.Desktop.dll")]
     [InlineData("linux-x64", "not runnable", "the program may not be run")]
     [InlineData("linux-x64", "no icon", "the desktop entry lacks Icon=ringbound")]
     [InlineData("linux-x64", "no licence", "no licence SkiaSharp-LICENSE.txt")]
@@ -99,6 +101,12 @@ public sealed class PackageTests : IDisposable
                 break;
             case "old version":
                 files[$"{contents}/Info.plist"] = Plain(Encoding.UTF8.GetBytes(Launchers.InfoPlist("0.9")));
+                break;
+            case "no least macOS":
+                files[$"{contents}/Info.plist"] = Plain(Encoding.UTF8.GetBytes(Launchers.InfoPlist(Package.Version).Replace("<key>LSMinimumSystemVersion</key><string>12.0</string>", "")));
+                break;
+            case "no managed code":
+                files[target.Program] = Runnable(MachCode(ArmCpu, Executable, pages: 3));
                 break;
             case "not runnable":
                 files[target.Program] = files[target.Program] with { Mode = (UnixFileMode)0b110_100_100 };
