@@ -219,7 +219,7 @@ public sealed class PackageTests : IDisposable
                 Flip(files, $"{contents}/Info.plist", Encoding.UTF8.GetString(files[$"{contents}/Info.plist"].Data).IndexOf("games", StringComparison.Ordinal));
                 break;
             case "the seal":
-                Flip(files, $"{contents}/{MacBundleSigning.Resources}", Encoding.UTF8.GetString(files[$"{contents}/{MacBundleSigning.Resources}"].Data).IndexOf("weight", StringComparison.Ordinal));
+                Flip(files, $"{contents}/{MacBundleSigning.SealFile}", Encoding.UTF8.GetString(files[$"{contents}/{MacBundleSigning.SealFile}"].Data).IndexOf("weight", StringComparison.Ordinal));
                 break;
             case "a code page":
                 Flip(files, target.Program, 2 * 4096 + 7);

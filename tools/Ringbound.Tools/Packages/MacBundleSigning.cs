@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 using System.Xml;
@@ -12,7 +13,7 @@ namespace Ringbound.Tools;
 /// </summary>
 internal static class MacBundleSigning
 {
-    public const string Resources = "_CodeSignature/CodeResources";
+    public const string SealFile = "_CodeSignature/CodeResources";
 
     /// <param name="app">The .app folder.</param>
     /// <param name="program">The main program's name in Contents/MacOS.</param>
@@ -20,7 +21,7 @@ internal static class MacBundleSigning
     {
         var contents = Path.Combine(app, "Contents");
         var main = $"MacOS/{program}";
-        var mainCpu = BitConverter.ToUInt32(File.ReadAllBytes(Path.Combine(contents, main)).AsSpan(4, 4));
+        var mainCpu = CpuOf(Path.Combine(contents, main));
         Directory.CreateDirectory(Path.Combine(contents, "_CodeSignature"));
 
         var files = new SortedDictionary<string, XElement>(StringComparer.Ordinal);
@@ -29,7 +30,7 @@ internal static class MacBundleSigning
         {
             var name = Path.GetRelativePath(contents, file).Replace('\\', '/');
             // The main program carries the seal; Info.plist and the seal itself are bound into its signature.
-            if (name == main || name == "Info.plist" || name == Resources)
+            if (name == main || name == "Info.plist" || name == SealFile)
                 continue;
             if (name.StartsWith("MacOS/", StringComparison.Ordinal))
             {
@@ -55,7 +56,7 @@ internal static class MacBundleSigning
             new XElement("key", "files2"), new XElement("dict", Entries(files)),
             new XElement("key", "rules"), Rules(LegacyRules),
             new XElement("key", "rules2"), Rules(CurrentRules));
-        var sealPath = Path.Combine(contents, Resources);
+        var sealPath = Path.Combine(contents, SealFile);
         using (var writer = XmlWriter.Create(sealPath, new XmlWriterSettings { Encoding = new UTF8Encoding(false), Indent = true }))
             Plist(seal).Save(writer);
 
@@ -64,6 +65,15 @@ internal static class MacBundleSigning
             [MachOSigning.InfoSlot] = SHA256.HashData(File.ReadAllBytes(Path.Combine(contents, "Info.plist"))),
             [MachOSigning.ResourcesSlot] = SHA256.HashData(File.ReadAllBytes(sealPath)),
         });
+    }
+
+    /// <summary>The processor a thin Mach-O file is for, from its header.</summary>
+    static uint CpuOf(string file)
+    {
+        using var data = File.OpenRead(file);
+        var header = new byte[8];
+        data.ReadExactly(header);
+        return BinaryPrimitives.ReadUInt32LittleEndian(header.AsSpan(4));
     }
 
     static XDocument Plist(XElement root) => new(
