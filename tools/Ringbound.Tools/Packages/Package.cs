@@ -95,7 +95,7 @@ internal static class Package
     {
         using var data = File.OpenRead(file);
         var head = new byte[8];
-        var code = data.Read(head) == head.Length && MachOSigning.IsMachO(head);
+        var code = data.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) == head.Length && MachOSigning.IsMachO(head);
         return Directory.CreateDirectory(Path.Combine(stage, $"{Target.Name}.app", "Contents", code ? "MacOS" : "Resources")).FullName;
     }
 
