@@ -71,6 +71,8 @@ public sealed class PackageTests : IDisposable
     [InlineData("osx-arm64", "intel natives", "libSDL3.dylib is not built for osx-arm64")]
     [InlineData("osx-x64", "no icon", "the bundle has no icon")]
     [InlineData("osx-x64", "old version", "Info.plist gives version 0.9, not")]
+    [InlineData("osx-x64", "no least macOS", "Info.plist asks for macOS , not 12.0")]
+    [InlineData("osx-arm64", "no managed code", "the program does not carry Ringbound.Desktop.dll")]
     [InlineData("linux-x64", "not runnable", "the program may not be run")]
     [InlineData("linux-x64", "no icon", "the desktop entry lacks Icon=ringbound")]
     [InlineData("linux-x64", "no licence", "no licence SkiaSharp-LICENSE.txt")]
@@ -100,6 +102,12 @@ public sealed class PackageTests : IDisposable
             case "old version":
                 files[$"{contents}/Info.plist"] = Plain(Encoding.UTF8.GetBytes(Launchers.InfoPlist("0.9")));
                 break;
+            case "no least macOS":
+                files[$"{contents}/Info.plist"] = Plain(Encoding.UTF8.GetBytes(Launchers.InfoPlist(Package.Version).Replace("<key>LSMinimumSystemVersion</key><string>12.0</string>", "")));
+                break;
+            case "no managed code":
+                files[target.Program] = Runnable(MachCode(ArmCpu, Executable, pages: 3));
+                break;
             case "not runnable":
                 files[target.Program] = files[target.Program] with { Mode = (UnixFileMode)0b110_100_100 };
                 break;
@@ -118,7 +126,7 @@ public sealed class PackageTests : IDisposable
     }
 
     /// <summary>What the package command makes for the target, with small stand-ins for the programs.</summary>
-    static Dictionary<string, Archives.Entry> Sound(Target target)
+    Dictionary<string, Archives.Entry> Sound(Target target)
     {
         var files = new Dictionary<string, Archives.Entry>();
         foreach (var licence in Licences.Names)
@@ -131,13 +139,7 @@ public sealed class PackageTests : IDisposable
                     files[$"{target.GameFolder}/{native}"] = Plain(WindowsProgram(subsystem: 2, icon: null));
                 break;
             case Shape.MacBundle:
-                var cpu = target.Runtime == "osx-arm64" ? 0x0100000Cu : 0x01000007u;
-                files[target.Program] = Runnable(MachProgram(cpu));
-                foreach (var native in target.Natives)
-                    files[$"{target.GameFolder}/{native}"] = Plain(MachProgram(cpu));
-                files["Ringbound.app/Contents/Info.plist"] = Plain(Encoding.UTF8.GetBytes(Launchers.InfoPlist(Package.Version)));
-                files[$"Ringbound.app/Contents/Resources/{Launchers.MacIcon}"] = Plain(IconFiles.Icns([("icp4", IconFiles.Png(16))]));
-                break;
+                return SignedBundle(target);
             default:
                 files[target.Program] = Runnable([0x7F, .. "ELF"u8, 2, 1, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 2, 0, 62, 0]);
                 foreach (var native in target.Natives)
@@ -148,6 +150,200 @@ public sealed class PackageTests : IDisposable
                 break;
         }
         return files;
+    }
+
+    /// <summary>A bundle laid out and signed as the package command does it, with small programs, read back from its zip.</summary>
+    Dictionary<string, Archives.Entry> SignedBundle(Target target)
+    {
+        var stage = folder[$"{target.Runtime}-{Guid.NewGuid():N}"];
+        var contents = Path.Combine(stage, "Ringbound.app", "Contents");
+        var cpu = target.Runtime == "osx-arm64" ? ArmCpu : IntelCpu;
+        Directory.CreateDirectory(Path.Combine(contents, "MacOS"));
+        Directory.CreateDirectory(Path.Combine(stage, target.LicenceFolder));
+        File.WriteAllBytes(Path.Combine(stage, target.Program), MachCode(cpu, Executable, pages: 3, Bundled("Ringbound.Desktop.dll", "System.Private.CoreLib.dll", "Ringbound.Desktop.deps.json")));
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(Path.Combine(stage, target.Program), (UnixFileMode)0b111_101_101);
+        foreach (var native in target.Natives)
+            File.WriteAllBytes(Path.Combine(stage, target.GameFolder, native), MachCode(cpu, Library, pages: 2));
+        // As the pictures' library comes, for both processors in one file.
+        File.WriteAllBytes(Path.Combine(stage, target.GameFolder, "libSkiaSharp.dylib"), Universal(MachCode(IntelCpu, Library, pages: 1), MachCode(ArmCpu, Library, pages: 2)));
+        foreach (var licence in Licences.Names)
+            File.WriteAllText(Path.Combine(stage, target.LicenceFolder, licence), "licence");
+        File.WriteAllText(Path.Combine(contents, "Info.plist"), Launchers.InfoPlist(Package.Version));
+        File.WriteAllBytes(Path.Combine(contents, "Resources", Launchers.MacIcon), IconFiles.Icns([("icp4", IconFiles.Png(16))]));
+
+        MacBundleSigning.Sign(Path.Combine(stage, "Ringbound.app"), Target.Name, Launchers.BundleIdentifier);
+        Archives.Write(stage, $"{stage}.zip");
+        return Archives.Read($"{stage}.zip", whole: true);
+    }
+
+    [Fact]
+    public void A_bundle_signed_again_gets_the_same_signature_in_place_of_the_old()
+    {
+        var target = Target.All.Single(target => target.Runtime == "osx-arm64");
+        var once = SignedBundle(target);
+        var stage = Directory.CreateDirectory(folder["again"]).FullName;
+        foreach (var (name, entry) in once)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(stage, name))!);
+            File.WriteAllBytes(Path.Combine(stage, name), entry.Data);
+        }
+        MacBundleSigning.Sign(Path.Combine(stage, "Ringbound.app"), Target.Name, Launchers.BundleIdentifier);
+
+        foreach (var (name, entry) in once)
+            Assert.True(entry.Data.AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(stage, name))), name);
+    }
+
+    [Theory]
+    [InlineData("a resource", "Resources/licences/NOTICES.txt does not match its seal")]
+    [InlineData("Info.plist", "Info.plist does not match the program's signature")]
+    [InlineData("the seal", "_CodeSignature/CodeResources does not match the program's signature")]
+    [InlineData("a code page", "MacOS/Ringbound: 1 code pages, the first at 8192, do not match their hashes")]
+    [InlineData("a library's code page", "MacOS/libSkiaSharp.dylib: 1 code pages, the first at 4096, do not match their hashes")]
+    [InlineData("a library signed anew", "MacOS/libe_sqlite3.dylib is not the code that was sealed")]
+    [InlineData("an added file", "Resources/extra.txt is not sealed")]
+    [InlineData("a removed file", "Resources/Ringbound.icns is sealed but missing")]
+    [InlineData("a file in the programs' folder", "MacOS/notes.txt lies among the programs but is none")]
+    public void A_bundle_changed_after_signing_fails_the_check(string change, string told)
+    {
+        var target = Target.All.Single(target => target.Runtime == "osx-arm64");
+        var files = SignedBundle(target);
+        Assert.Empty(PackageCheck.Check(target, files));
+        var contents = "Ringbound.app/Contents";
+        switch (change)
+        {
+            case "a resource":
+                Flip(files, $"{target.LicenceFolder}/NOTICES.txt", 3);
+                break;
+            case "Info.plist":
+                Flip(files, $"{contents}/Info.plist", Encoding.UTF8.GetString(files[$"{contents}/Info.plist"].Data).IndexOf("games", StringComparison.Ordinal));
+                break;
+            case "the seal":
+                Flip(files, $"{contents}/{MacBundleSigning.SealFile}", Encoding.UTF8.GetString(files[$"{contents}/{MacBundleSigning.SealFile}"].Data).IndexOf("weight", StringComparison.Ordinal));
+                break;
+            case "a code page":
+                Flip(files, target.Program, 2 * 4096 + 7);
+                break;
+            case "a library's code page":
+                // In the second processor's slice, which begins on a 16 KiB boundary after the first.
+                Flip(files, $"{target.GameFolder}/libSkiaSharp.dylib", 2 * 16384 + 4096 + 1);
+                break;
+            case "a library signed anew":
+                var other = folder["other.dylib"];
+                File.WriteAllBytes(other, MachCode(ArmCpu, Library, pages: 3));
+                MachOSigning.Sign(other, "libe_sqlite3");
+                files[$"{target.GameFolder}/libe_sqlite3.dylib"] = Plain(File.ReadAllBytes(other));
+                break;
+            case "an added file":
+                files[$"{contents}/Resources/extra.txt"] = Plain("extra"u8.ToArray());
+                break;
+            case "a removed file":
+                files.Remove($"{contents}/Resources/{Launchers.MacIcon}");
+                break;
+            case "a file in the programs' folder":
+                files[$"{target.GameFolder}/notes.txt"] = Plain("notes"u8.ToArray());
+                break;
+        }
+
+        Assert.Contains(told, PackageCheck.Check(target, files));
+    }
+
+    static void Flip(Dictionary<string, Archives.Entry> files, string name, int at)
+    {
+        var data = files[name].Data.ToArray();
+        data[at] ^= 0x20;
+        files[name] = files[name] with { Data = data };
+    }
+
+    const uint ArmCpu = 0x0100000C, IntelCpu = 0x01000007, Executable = 2, Library = 6;
+
+    /// <summary>
+    /// The least Mach-O file the signer takes, unsigned: a header, __TEXT with one section after room for more load
+    /// commands, and __LINKEDIT last. The pages are numbered so that each hashes apart.
+    /// </summary>
+    static byte[] MachCode(uint cpu, uint type, int pages, byte[]? carrying = null)
+    {
+        const int Text = 32, Linkedit = Text + 72 + 80, Commands = Linkedit + 72, Section = 0x400, Tail = 100;
+        var file = new byte[pages * 4096 + Tail];
+        for (var page = 0; page < pages; page++)
+            file.AsSpan(page * 4096 + Section, 64).Fill((byte)(page + 1));
+        var span = file.AsSpan();
+        BinaryPrimitives.WriteUInt32LittleEndian(span, 0xFEEDFACF);
+        BinaryPrimitives.WriteUInt32LittleEndian(span[4..], cpu);
+        BinaryPrimitives.WriteUInt32LittleEndian(span[12..], type);
+        BinaryPrimitives.WriteUInt32LittleEndian(span[16..], 2);
+        BinaryPrimitives.WriteUInt32LittleEndian(span[20..], Commands - 32);
+        Segment(span[Text..], "__TEXT", 0, pages * 4096, sections: 1);
+        "__text"u8.CopyTo(span[(Text + 72)..]);
+        "__TEXT"u8.CopyTo(span[(Text + 72 + 16)..]);
+        BinaryPrimitives.WriteUInt64LittleEndian(span[(Text + 72 + 40)..], (ulong)(pages * 4096 - Section));
+        BinaryPrimitives.WriteUInt32LittleEndian(span[(Text + 72 + 48)..], Section);
+        Segment(span[Linkedit..], "__LINKEDIT", pages * 4096, Tail, sections: 0);
+        carrying?.CopyTo(span[(Section + 64)..]);
+        return file;
+    }
+
+    static void Segment(Span<byte> command, string name, int offset, int size, int sections)
+    {
+        BinaryPrimitives.WriteUInt32LittleEndian(command, 0x19);
+        BinaryPrimitives.WriteUInt32LittleEndian(command[4..], (uint)(72 + 80 * sections));
+        Encoding.ASCII.GetBytes(name).CopyTo(command[8..]);
+        BinaryPrimitives.WriteUInt64LittleEndian(command[24..], 0x100000000UL + (ulong)offset);
+        BinaryPrimitives.WriteUInt64LittleEndian(command[32..], (ulong)(size + 4095) / 4096 * 4096);
+        BinaryPrimitives.WriteUInt64LittleEndian(command[40..], (ulong)offset);
+        BinaryPrimitives.WriteUInt64LittleEndian(command[48..], (ulong)size);
+        BinaryPrimitives.WriteUInt32LittleEndian(command[64..], (uint)sections);
+    }
+
+    /// <summary>A universal file: its header, then each slice on a 16 KiB boundary.</summary>
+    static byte[] Universal(params byte[][] slices)
+    {
+        var offsets = new List<int>();
+        var end = 8 + 20 * slices.Length;
+        foreach (var slice in slices)
+        {
+            offsets.Add((end + 16383) / 16384 * 16384);
+            end = offsets[^1] + slice.Length;
+        }
+        var file = new byte[end];
+        BinaryPrimitives.WriteUInt32BigEndian(file, 0xCAFEBABE);
+        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(4), (uint)slices.Length);
+        for (var index = 0; index < slices.Length; index++)
+        {
+            var arch = file.AsSpan(8 + 20 * index);
+            BinaryPrimitives.WriteUInt32BigEndian(arch, BinaryPrimitives.ReadUInt32LittleEndian(slices[index].AsSpan(4)));
+            BinaryPrimitives.WriteUInt32BigEndian(arch[8..], (uint)offsets[index]);
+            BinaryPrimitives.WriteUInt32BigEndian(arch[12..], (uint)slices[index].Length);
+            BinaryPrimitives.WriteUInt32BigEndian(arch[16..], 14);
+            slices[index].CopyTo(file.AsSpan(offsets[index]));
+        }
+        return file;
+    }
+
+    /// <summary>
+    /// The managed code's manifest as the runtime's host finds it in a program: the header's offset and the host's mark,
+    /// then version 6 with its file count and name, where deps.json and runtimeconfig.json lie, its flags, and each file.
+    /// </summary>
+    static byte[] Bundled(params string[] names)
+    {
+        using var data = new MemoryStream();
+        using var writer = new BinaryWriter(data, Encoding.UTF8);
+        // The manifest follows the mark, and MachCode puts this at 0x440.
+        writer.Write(0x440L + 40);
+        writer.Write(Convert.FromHexString("8B1202B96A612038727B930214D7A03213F5B9E6EFAE3318EE3B2DCE24B36AAE"));
+        writer.Write(6u);
+        writer.Write(0u);
+        writer.Write(names.Length);
+        writer.Write("bundle");
+        writer.Write(new byte[5 * 8]);
+        foreach (var name in names)
+        {
+            writer.Write(new byte[3 * 8]);
+            writer.Write((byte)1);
+            writer.Write(name);
+        }
+        writer.Flush();
+        return data.ToArray();
     }
 
     static Archives.Entry Plain(byte[] data) => new((UnixFileMode)0b110_100_100, data.Length, data);

@@ -11,6 +11,9 @@ internal static class Launchers
     public const string DesktopEntry = "ringbound.desktop";
     public const string AddToMenu = "add-to-menu";
 
+    /// <summary>The oldest macOS that the runtime supports.</summary>
+    public const string MacMinimumVersion = "12.0";
+
     public static string InfoPlist(string version) => $"""
         <?xml version="1.0" encoding="UTF-8"?>
         <!DOCTYPE plist PUBLIC "-//Apple//DTD PLIST 1.0//EN" "http://www.apple.com/DTDs/PropertyList-1.0.dtd">
@@ -25,6 +28,7 @@ internal static class Launchers
           <key>CFBundleIconFile</key><string>{MacIcon}</string>
           <key>CFBundlePackageType</key><string>APPL</string>
           <key>CFBundleInfoDictionaryVersion</key><string>6.0</string>
+          <key>LSMinimumSystemVersion</key><string>{MacMinimumVersion}</string>
           <key>LSApplicationCategoryType</key><string>public.app-category.games</string>
           <key>NSHighResolutionCapable</key><true/>
         </dict>

@@ -27,7 +27,7 @@ internal static class Package
             {
                 var clock = Stopwatch.StartNew();
                 var published = Path.Combine(work.FullName, target.Runtime);
-                Publish(repository, target.Runtime, icon, published);
+                Publish(repository, target, icon, published);
                 var stage = Path.Combine(work.FullName, $"{target.Runtime}-package");
                 Stage(repository, target, published, stage);
                 var archive = Path.Combine(folder, target.FileName);
@@ -46,14 +46,14 @@ internal static class Package
         return faults.Count == 0;
     }
 
-    static void Publish(string repository, string runtime, string icon, string output)
+    static void Publish(string repository, Target target, string icon, string output)
     {
         var project = Path.Combine(repository, "src", Game, $"{Game}.csproj");
         using var dotnet = Process.Start(new ProcessStartInfo("dotnet",
-            ["publish", project, "-c", "Release", "-r", runtime, "--self-contained", "-o", output, "-v:q", "-nologo", $"-p:RingboundIcon={icon}"]))!;
+            ["publish", project, "-c", "Release", "-r", target.Runtime, "--self-contained", "-o", output, "-v:q", "-nologo", $"-p:RingboundIcon={icon}", .. target.PublishProperties(output)]))!;
         dotnet.WaitForExit();
         if (dotnet.ExitCode != 0)
-            throw new InvalidOperationException($"Publishing for {runtime} failed.");
+            throw new InvalidOperationException($"Publishing for {target.Runtime} failed.");
     }
 
     static void Stage(string repository, Target target, string published, string stage)
@@ -62,11 +62,12 @@ internal static class Package
         foreach (var file in Directory.EnumerateFiles(published))
         {
             var name = Path.GetFileName(file);
-            if (Leaves(name))
+            // A Mac program carries its deps file; the copy beside it was for the licences.
+            if (Leaves(name) || target.Shape == Shape.MacBundle && name == Target.DepsFile)
                 continue;
             // The player starts the game by its own name.
             var renamed = name == Game ? Target.Name : name == $"{Game}.exe" ? $"{Target.Name}.exe" : name;
-            File.Copy(file, Path.Combine(game, renamed));
+            File.Copy(file, Path.Combine(target.Shape == Shape.MacBundle ? MacPlace(stage, file) : game, renamed));
         }
         Licences.Write(repository, published, Path.Combine(stage, target.LicenceFolder));
         switch (target.Shape)
@@ -75,6 +76,8 @@ internal static class Package
                 var contents = Path.Combine(stage, $"{Target.Name}.app", "Contents");
                 File.WriteAllText(Path.Combine(contents, "Info.plist"), Launchers.InfoPlist(Version));
                 File.WriteAllBytes(Path.Combine(contents, "Resources", Launchers.MacIcon), IconFiles.Icns());
+                // Last, so that the seal covers all of the above.
+                MacBundleSigning.Sign(Path.Combine(stage, $"{Target.Name}.app"), Target.Name, Launchers.BundleIdentifier);
                 break;
             case Shape.LinuxTarball:
                 File.WriteAllBytes(Path.Combine(game, Launchers.LinuxIcon), IconFiles.Png(IconFiles.LinuxSize));
@@ -85,6 +88,15 @@ internal static class Package
                     File.SetUnixFileMode(script, File.GetUnixFileMode(script) | UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
                 break;
         }
+    }
+
+    /// <summary>Only code lies in Contents/MacOS, as the bundle's seal would take anything else there for unsigned code.</summary>
+    static string MacPlace(string stage, string file)
+    {
+        using var data = File.OpenRead(file);
+        var head = new byte[8];
+        var code = data.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) == head.Length && MachOSigning.IsMachO(head);
+        return Directory.CreateDirectory(Path.Combine(stage, $"{Target.Name}.app", "Contents", code ? "MacOS" : "Resources")).FullName;
     }
 
     /// <summary>

@@ -20,7 +20,8 @@ internal static class PackageCheck
                 faults.Add($"{target.FileName} is missing");
                 continue;
             }
-            faults.AddRange(Check(target, Archives.Read(archive)).Select(fault => $"{target.FileName}: {fault}"));
+            // A bundle's seal covers every byte.
+            faults.AddRange(Check(target, Archives.Read(archive, whole: target.Shape == Shape.MacBundle)).Select(fault => $"{target.FileName}: {fault}"));
         }
         return faults;
     }
@@ -106,6 +107,51 @@ internal static class PackageCheck
         foreach (var native in target.Natives)
             if (files.TryGetValue($"{target.GameFolder}/{native}", out var library) && !MachCpus(library.Data).Contains(cpu))
                 yield return $"{native} is not built for {target.Runtime}";
+        if (keys.GetValueOrDefault("LSMinimumSystemVersion") != Launchers.MacMinimumVersion)
+            yield return $"Info.plist asks for macOS {keys.GetValueOrDefault("LSMinimumSystemVersion")}, not {Launchers.MacMinimumVersion}, the runtime's least";
+        var bundled = BundledFiles(program.Data);
+        foreach (var managed in new[] { "Ringbound.Desktop.dll", "System.Private.CoreLib.dll", "Ringbound.Desktop.deps.json" })
+            if (!bundled.Contains(managed))
+                yield return $"the program does not carry {managed}";
+        foreach (var fault in MacSealCheck.Check(files, $"{Target.Name}.app", Target.Name, Launchers.BundleIdentifier))
+            yield return fault;
+    }
+
+    // The runtime's host finds the managed code it carries by the offset that stands before this mark.
+    static readonly byte[] BundleMark = Convert.FromHexString("8B1202B96A612038727B930214D7A03213F5B9E6EFAE3318EE3B2DCE24B36AAE");
+
+    /// <summary>
+    /// The names in the manifest of the managed code bundled into a program: its version, file count and name, then
+    /// (from version 2) where deps.json and runtimeconfig.json lie and its flags, then each file's offset, size, size
+    /// compressed (from version 6), type and path.
+    /// </summary>
+    static HashSet<string> BundledFiles(byte[] program)
+    {
+        var mark = program.AsSpan().IndexOf(BundleMark);
+        if (mark < 8 || BinaryPrimitives.ReadInt64LittleEndian(program.AsSpan(mark - 8)) is not (> 0 and var header) || header >= program.Length)
+            return [];
+        try
+        {
+            using var reader = new BinaryReader(new MemoryStream(program, (int)header, program.Length - (int)header), Encoding.UTF8);
+            var version = reader.ReadUInt32();
+            reader.ReadUInt32();
+            var count = reader.ReadInt32();
+            reader.ReadString();
+            if (version >= 2)
+                reader.ReadBytes(5 * 8);
+            var names = new HashSet<string>(StringComparer.Ordinal);
+            for (var index = 0; index < count; index++)
+            {
+                reader.ReadBytes(version >= 6 ? 3 * 8 : 2 * 8);
+                reader.ReadByte();
+                names.Add(reader.ReadString());
+            }
+            return names;
+        }
+        catch (EndOfStreamException)
+        {
+            return [];
+        }
     }
 
     static Dictionary<string, string> PlistKeys(byte[] plist)

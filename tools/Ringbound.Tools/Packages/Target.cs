@@ -22,11 +22,22 @@ internal sealed record Target(string Runtime, Shape Shape)
 
     public string LicenceFolder => Shape == Shape.MacBundle ? $"{Name}.app/Contents/Resources/licences" : $"{Name}/licences";
 
-    /// <summary>The window, the pictures, the service's database and the runtime itself.</summary>
+    /// <summary>
+    /// On macOS the runtime and the managed code are bundled into the program, so that the bundle's seal covers them as
+    /// code and Contents/MacOS holds nothing else; their debug files go inside the assemblies. The deps file, bundled
+    /// too, is also written beside it for the licences to be read from.
+    /// </summary>
+    public string[] PublishProperties(string output) => Shape == Shape.MacBundle
+        ? ["-p:PublishSingleFile=true", "-p:DebugType=embedded", $"-p:PublishDepsFilePath={Path.Combine(output, DepsFile)}"]
+        : [];
+
+    public const string DepsFile = "Ringbound.Desktop.deps.json";
+
+    /// <summary>The window, the pictures, the service's database and (but on macOS, where the program holds it) the runtime itself.</summary>
     public string[] Natives => Shape switch
     {
         Shape.WindowsZip => ["SDL3.dll", "libSkiaSharp.dll", "e_sqlite3.dll", "coreclr.dll"],
-        Shape.MacBundle => ["libSDL3.dylib", "libSkiaSharp.dylib", "libe_sqlite3.dylib", "libcoreclr.dylib"],
+        Shape.MacBundle => ["libSDL3.dylib", "libSkiaSharp.dylib", "libe_sqlite3.dylib"],
         _ => ["libSDL3.so", "libSkiaSharp.so", "libe_sqlite3.so", "libcoreclr.so"],
     };
 }
