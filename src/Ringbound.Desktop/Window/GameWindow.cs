@@ -191,6 +191,10 @@ public sealed unsafe class GameWindow : IDisposable
                 IsClosing = true;
             if (input.Type is SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
                 renderer.LoseKeptFrame();
+            if (input.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED)
+                renderer.DoubtBackBuffer();
             OnEvent?.Invoke(input);
         }
     }
