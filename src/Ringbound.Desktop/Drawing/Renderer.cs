@@ -66,6 +66,19 @@ internal sealed unsafe class Renderer : IDisposable
         backBuffer.Doubt();
     }
 
+    /// <summary>
+    /// The driver was reset or lost and its textures hold nothing: every picture is baked again, and the next frame is
+    /// drawn whole. Call before a lost renderer is destroyed, then give the new one to <see cref="Handle"/>.
+    /// </summary>
+    public void ForgetTextures()
+    {
+        Forget();
+        textures.Forget();
+        DoubtBackBuffer();
+    }
+
+    internal TextureCache Textures => textures;
+
     public void Draw(List<Quad> quads, Viewport viewport, TimeSpan patience)
     {
         var start = Stopwatch.GetTimestamp();

@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Task<SKBitmap> bakingIcon;
     SDL_Window* window;
     Scene? lastShown;
+    bool waitsForDisplay = true;
 
     /// <exception cref="WindowException">There is no display.</exception>
     public GameWindow()
@@ -55,6 +56,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal bool KeepsFrame => renderer.KeepsFrame;
 
+    /// <summary>The textures that hold the pictures now.</summary>
+    internal IEnumerable<nint> Textures => renderer.Textures.Textures;
+
     /// <summary>How many draw calls the last frame took.</summary>
     internal int Calls => renderer.Calls;
 
@@ -82,7 +86,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether a frame waits for the display; a measurement wants it not to.</summary>
     public bool WaitsForDisplay
     {
-        set => SDL_SetRenderVSync(Drawer, value ? 1 : 0);
+        set => SDL_SetRenderVSync(Drawer, (waitsForDisplay = value) ? 1 : 0);
     }
 
     /// <summary>Draws the game as it stands, presents it and polls the system for input.</summary>
@@ -169,15 +173,20 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         Sdl.Check(window != null, "the window cannot open");
         SDL_SetWindowMinimumSize(window, (int)Screen.Width / 2, (int)Screen.Height / 2);
-        var drawer = SDL_CreateRenderer(window, (byte*)null);
-        Sdl.Check(drawer != null, "the window cannot be drawn in");
-        SDL_SetRenderVSync(drawer, 1);
-        renderer.Handle = drawer;
+        renderer.Handle = NewDrawer();
         var icon = bakingIcon.Result;
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
         return window;
+    }
+
+    SDL_Renderer* NewDrawer()
+    {
+        var drawer = SDL_CreateRenderer(window, (byte*)null);
+        Sdl.Check(drawer != null, "the window cannot be drawn in");
+        SDL_SetRenderVSync(drawer, waitsForDisplay ? 1 : 0);
+        return drawer;
     }
 
     void Poll()
@@ -189,8 +198,17 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (input.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 IsClosing = true;
-            if (input.Type is SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
+            if (input.Type is SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET)
                 renderer.LoseKeptFrame();
+            // A driver update, a switch of graphics card or a resume from sleep: the textures are empty, or the drawer is gone.
+            if (input.Type is SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
+                renderer.ForgetTextures();
+            if (input.Type is SDL_EventType.SDL_EVENT_RENDER_DEVICE_LOST)
+            {
+                renderer.ForgetTextures();
+                SDL_DestroyRenderer(renderer.Handle);
+                renderer.Handle = NewDrawer();
+            }
             if (input.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
                 or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
                 or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED)

@@ -1,4 +1,5 @@
 using Ringbound.Desktop;
+using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -85,6 +86,40 @@ public sealed unsafe class KeptFrameTests : IDisposable
         Assert.Equal(0, Differing(kept, whole));
     }
 
+    // What a driver's reset leaves in the textures is undefined; here it is magenta, which no picture of the gym holds whole.
+    [OnDisplayTheory]
+    [InlineData(SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET, true)]
+    [InlineData(SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET, false)]
+    [InlineData(SDL_EventType.SDL_EVENT_RENDER_DEVICE_LOST, true)]
+    [InlineData(SDL_EventType.SDL_EVENT_RENDER_DEVICE_LOST, false)]
+    public void After_the_driver_is_reset_or_lost_every_picture_is_baked_again_and_the_frame_is_whole(SDL_EventType loss, bool inPlace)
+    {
+        using var window = new GameWindow { MayDrawInPlace = inPlace };
+        var game = HeadlessGame.InGym();
+        Play(game, window);
+        List<Quad> quads = [];
+        game.Director.Draw(quads);
+        window.Capture([]).Dispose();
+        using var whole = window.Capture(quads);
+
+        var textures = window.Textures.ToList();
+        Assert.NotEmpty(textures);
+        var garbage = Enumerable.Repeat(0xFFFF00FFu, 2048 * 2048).ToArray();
+        fixed (uint* pixels = garbage)
+        {
+            foreach (var texture in textures)
+                Assert.True(SDL_UpdateTexture((SDL_Texture*)texture, null, (nint)pixels, 4 * 2048));
+        }
+        var happened = new SDL_Event { type = (uint)loss };
+        Assert.True(SDL_PushEvent(&happened));
+        // The frame that was being drawn when it happened shows what the driver left; the next is the game again.
+        window.Capture(quads).Dispose();
+        using var after = window.Capture(quads);
+
+        // Baked again, a picture may lie elsewhere in the atlas, where filtering rounds a level differently.
+        Assert.Equal(0, Differing(whole, after, levels: 2));
+    }
+
     // Taps on the bag, so that numbers fly, sparks burst and the gold changes while the boxer moves.
     static void Play(HeadlessGame game, GameWindow window)
     {
@@ -126,9 +161,12 @@ public sealed unsafe class KeptFrameTests : IDisposable
         }
     }
 
-    static int Differing(SKBitmap a, SKBitmap b)
+    /// <summary>How many pixels differ in a channel by more than <paramref name="levels"/>.</summary>
+    static int Differing(SKBitmap a, SKBitmap b, int levels = 0)
     {
         var (left, right) = (a.Pixels, b.Pixels);
-        return Enumerable.Range(0, left.Length).Count(i => left[i] != right[i]);
+        return Enumerable.Range(0, left.Length).Count(i => Far(left[i].Red, right[i].Red) || Far(left[i].Green, right[i].Green) || Far(left[i].Blue, right[i].Blue));
+
+        bool Far(byte one, byte other) => Math.Abs(one - other) > levels;
     }
 }
