@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ringbound.Content;
 using Ringbound.Protocol;
 using SDL;
@@ -23,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     SDL_Window* window;
     Scene? lastShown;
     bool waitsForDisplay = true;
+    (Settling State, long Since)? settling;
 
     /// <exception cref="WindowException">There is no display.</exception>
     public GameWindow()
@@ -170,15 +172,59 @@ public sealed unsafe class GameWindow : IDisposable
         if (IsOpen)
             return window;
         window = SDL_CreateWindow("Ringbound", (int)Screen.Width, (int)Screen.Height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         Sdl.Check(window != null, "the window cannot open");
         SDL_SetWindowMinimumSize(window, (int)Screen.Width / 2, (int)Screen.Height / 2);
+        // A window manager frames the window once it is shown, and only then tells how much room the frame takes.
+        Place();
+        SDL_ShowWindow(window);
+        SDL_SyncWindow(window);
+        Place();
         renderer.Handle = NewDrawer();
         var icon = bakingIcon.Result;
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
         return window;
+    }
+
+    /// <summary>Lays the window out on its display, and follows it until the window manager has placed it.</summary>
+    void Place()
+    {
+        SDL_Rect usable;
+        int top, left, bottom, right, width, height;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &usable))
+            return;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
+            top = left = bottom = right = 0;
+        var place = WindowPlacement.Of(new Area(usable.x, usable.y, usable.w, usable.h), new Frame(top, left, bottom, right), (int)Screen.Width, (int)Screen.Height);
+        SDL_GetWindowSize(window, &width, &height);
+        if ((width, height) != (place.Width, place.Height))
+            SDL_SetWindowSize(window, place.Width, place.Height);
+        SDL_SetWindowPosition(window, place.X, place.Y);
+        SDL_SyncWindow(window);
+        settling = (new Settling(place), Stopwatch.GetTimestamp());
+    }
+
+    void Settle()
+    {
+        if (settling is not var (state, since))
+            return;
+        if (state.Next(X11Position(), Stopwatch.GetElapsedTime(since)) is var (x, y))
+            SDL_SetWindowPosition(window, x, y);
+        if (state.IsOver)
+            settling = null;
+    }
+
+    /// <summary>Where the window's own area lies on an X11 desktop, as the X server has it.</summary>
+    (int X, int Y)? X11Position()
+    {
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var handle = SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        if (display == 0 || handle == 0)
+            return null;
+        return X11.RootPosition(display, (nint)handle);
     }
 
     SDL_Renderer* NewDrawer()
@@ -215,5 +261,6 @@ public sealed unsafe class GameWindow : IDisposable
                 renderer.DoubtBackBuffer();
             OnEvent?.Invoke(input);
         }
+        Settle();
     }
 }
