@@ -5,7 +5,8 @@ namespace Ringbound.Desktop;
 /// single buffer does. Where it does, the next frame is drawn over it in place and nothing is copied. No portable call
 /// tells, so on a frame that changes a patch of the window the patch is read before drawing, before presenting and after:
 /// once a few such frames have kept what they drew, the buffer is trusted, and it is still looked at now and then. A
-/// buffer found once not to keep its frame is never trusted again.
+/// buffer found once not to keep its frame is never trusted again. A new size, a restore, a show or another display may
+/// give the window other buffers, so then it must prove itself again.
 /// </summary>
 /// <param name="read">The pixels of an area of the window's back buffer, or null where they cannot be read.</param>
 internal sealed class BackBuffer(Func<Rect, byte[]?> read)
@@ -24,6 +25,13 @@ internal sealed class BackBuffer(Func<Rect, byte[]?> read)
     (Rect Patch, byte[] Before, byte[]? Drawn)? look;
 
     public bool IsTrusted => !isRuledOut && kept >= Needed;
+
+    /// <summary>The window may have other buffers now: they are trusted once they too have kept a few frames.</summary>
+    public void Doubt()
+    {
+        kept = sinceLook = 0;
+        look = null;
+    }
 
     /// <summary>Before a frame is drawn into the window that changes <paramref name="changed"/>, with the window as the target.</summary>
     public void BeforeDrawing(IReadOnlyList<Rect> changed)

@@ -56,6 +56,29 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>The system has dropped what the kept frame held: the next frame is drawn whole.</summary>
     public void LoseKeptFrame() => isKeptStale = true;
 
+    /// <summary>
+    /// The window was resized, restored, shown or moved to another display, and may present from other buffers: the next
+    /// frame is drawn whole, and the back buffer is drawn over in place only once it has proved again that it keeps.
+    /// </summary>
+    public void DoubtBackBuffer()
+    {
+        isKeptStale = true;
+        backBuffer.Doubt();
+    }
+
+    /// <summary>
+    /// The driver was reset or lost and its textures hold nothing: every picture is baked again, and the next frame is
+    /// drawn whole. Call before a lost renderer is destroyed, then give the new one to <see cref="Handle"/>.
+    /// </summary>
+    public void ForgetTextures()
+    {
+        Forget();
+        textures.Forget();
+        DoubtBackBuffer();
+    }
+
+    internal TextureCache Textures => textures;
+
     public void Draw(List<Quad> quads, Viewport viewport, TimeSpan patience)
     {
         var start = Stopwatch.GetTimestamp();
@@ -82,6 +105,7 @@ internal sealed unsafe class Renderer : IDisposable
         if (at != keptAt)
         {
             Forget();
+            backBuffer.Doubt();
             (keptAt, isKeptStale) = (at, true);
         }
         damage.Find(shown, drawn);

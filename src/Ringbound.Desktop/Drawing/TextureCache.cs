@@ -24,7 +24,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
     readonly Dictionary<TextureKey, Entry> entries = [];
     readonly Dictionary<TextureKey, Task<(SKBitmap Bitmap, bool IsOpaque)>> baking = [];
-    readonly Atlas atlas = new();
+    Atlas atlas = new();
 
     // A page made ahead, on a frame with time to spare: making one takes the driver as long as baking a dozen texts.
     nint sparePage;
@@ -126,15 +126,27 @@ internal sealed unsafe class TextureCache : IDisposable
         return entry;
     }
 
-    public void Dispose()
+    /// <summary>Every texture that holds a picture now, pages of the atlas included.</summary>
+    internal IEnumerable<nint> Textures => entries.Values.Select(entry => entry.Texture).Distinct();
+
+    /// <summary>
+    /// The driver has lost what the textures held, as after a reset: each picture is baked again when it is next asked for.
+    /// Work still being baked is kept, and taken in as it comes.
+    /// </summary>
+    public void Forget()
     {
-        foreach (var key in entries.Keys)
-            Unload(key);
-        foreach (var page in atlas.Pages)
-            SDL_DestroyTexture((SDL_Texture*)page.Texture);
-        if (sparePage != 0)
-            SDL_DestroyTexture((SDL_Texture*)sparePage);
+        // Pictures in the atlas share its pages, and an emptied page may be the spare as well: each goes once.
+        HashSet<nint> all = [.. entries.Values.Where(entry => entry.Slot is null).Select(entry => entry.Texture), .. atlas.Pages.Select(page => page.Texture), sparePage];
+        all.Remove(0);
+        foreach (var texture in all)
+            SDL_DestroyTexture((SDL_Texture*)texture);
+        entries.Clear();
+        newest.Clear();
+        atlas = new Atlas();
+        (sparePage, bytes) = (0, 0);
     }
+
+    public void Dispose() => Forget();
 
     /// <summary>A picture that goes in the atlas is baked with the rim it lies in there.</summary>
     static int RimOf(TextureKey key) => Atlas.Fits(key.Width, key.Height) ? Atlas.Rim : 0;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ringbound.Content;
 using Ringbound.Protocol;
 using SDL;
@@ -22,6 +23,8 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Task<SKBitmap> bakingIcon;
     SDL_Window* window;
     Scene? lastShown;
+    bool waitsForDisplay = true;
+    (Settling State, long Since)? settling;
 
     /// <exception cref="WindowException">There is no display.</exception>
     public GameWindow()
@@ -55,6 +58,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal bool KeepsFrame => renderer.KeepsFrame;
 
+    /// <summary>The textures that hold the pictures now.</summary>
+    internal IEnumerable<nint> Textures => renderer.Textures.Textures;
+
     /// <summary>How many draw calls the last frame took.</summary>
     internal int Calls => renderer.Calls;
 
@@ -82,7 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether a frame waits for the display; a measurement wants it not to.</summary>
     public bool WaitsForDisplay
     {
-        set => SDL_SetRenderVSync(Drawer, value ? 1 : 0);
+        set => SDL_SetRenderVSync(Drawer, (waitsForDisplay = value) ? 1 : 0);
     }
 
     /// <summary>Draws the game as it stands, presents it and polls the system for input.</summary>
@@ -166,18 +172,67 @@ public sealed unsafe class GameWindow : IDisposable
         if (IsOpen)
             return window;
         window = SDL_CreateWindow("Ringbound", (int)Screen.Width, (int)Screen.Height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         Sdl.Check(window != null, "the window cannot open");
         SDL_SetWindowMinimumSize(window, (int)Screen.Width / 2, (int)Screen.Height / 2);
-        var drawer = SDL_CreateRenderer(window, (byte*)null);
-        Sdl.Check(drawer != null, "the window cannot be drawn in");
-        SDL_SetRenderVSync(drawer, 1);
-        renderer.Handle = drawer;
+        // A window manager frames the window once it is shown, and only then tells how much room the frame takes.
+        Place();
+        SDL_ShowWindow(window);
+        SDL_SyncWindow(window);
+        Place();
+        renderer.Handle = NewDrawer();
         var icon = bakingIcon.Result;
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
         return window;
+    }
+
+    /// <summary>Lays the window out on its display, and follows it until the window manager has placed it.</summary>
+    void Place()
+    {
+        SDL_Rect usable;
+        int top, left, bottom, right, width, height;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &usable))
+            return;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
+            top = left = bottom = right = 0;
+        var place = WindowPlacement.Of(new Area(usable.x, usable.y, usable.w, usable.h), new Frame(top, left, bottom, right), (int)Screen.Width, (int)Screen.Height);
+        SDL_GetWindowSize(window, &width, &height);
+        if ((width, height) != (place.Width, place.Height))
+            SDL_SetWindowSize(window, place.Width, place.Height);
+        SDL_SetWindowPosition(window, place.X, place.Y);
+        SDL_SyncWindow(window);
+        settling = (new Settling(place), Stopwatch.GetTimestamp());
+    }
+
+    void Settle()
+    {
+        if (settling is not var (state, since))
+            return;
+        if (state.Next(X11Position(), Stopwatch.GetElapsedTime(since)) is var (x, y))
+            SDL_SetWindowPosition(window, x, y);
+        if (state.IsOver)
+            settling = null;
+    }
+
+    /// <summary>Where the window's own area lies on an X11 desktop, as the X server has it.</summary>
+    (int X, int Y)? X11Position()
+    {
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var handle = SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        if (display == 0 || handle == 0)
+            return null;
+        return X11.RootPosition(display, (nint)handle);
+    }
+
+    SDL_Renderer* NewDrawer()
+    {
+        var drawer = SDL_CreateRenderer(window, (byte*)null);
+        Sdl.Check(drawer != null, "the window cannot be drawn in");
+        SDL_SetRenderVSync(drawer, waitsForDisplay ? 1 : 0);
+        return drawer;
     }
 
     void Poll()
@@ -189,9 +244,23 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (input.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 IsClosing = true;
-            if (input.Type is SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
+            if (input.Type is SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET)
                 renderer.LoseKeptFrame();
+            // A driver update, a switch of graphics card or a resume from sleep: the textures are empty, or the drawer is gone.
+            if (input.Type is SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
+                renderer.ForgetTextures();
+            if (input.Type is SDL_EventType.SDL_EVENT_RENDER_DEVICE_LOST)
+            {
+                renderer.ForgetTextures();
+                SDL_DestroyRenderer(renderer.Handle);
+                renderer.Handle = NewDrawer();
+            }
+            if (input.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED)
+                renderer.DoubtBackBuffer();
             OnEvent?.Invoke(input);
         }
+        Settle();
     }
 }

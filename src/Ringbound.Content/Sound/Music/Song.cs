@@ -10,6 +10,9 @@ internal sealed record Song(int BeatsPerMinute, string Chords, string Tune)
 {
     const int Sixteenths = 16;
 
+    /// <summary>The bars of a phrase.</summary>
+    public const int PhraseBars = 8;
+
     /// <summary>R is the chord's root, 5 its fifth, 8 its octave.</summary>
     public required string BassLine { get; init; }
 
@@ -39,9 +42,11 @@ internal sealed record Song(int BeatsPerMinute, string Chords, string Tune)
         foreach (var (bar, chord) in chords.Index())
         {
             var root = Waves.Hertz(chord.TrimEnd('m'));
-            foreach (var (index, length, note) in Notes(BassLine))
+            // The last bar of a phrase rings on into the next, where the tune rests, rather than leave a hole between them.
+            var endsPhrase = bar % PhraseBars == PhraseBars - 1;
+            foreach (var (index, length, note) in Notes(endsPhrase ? RingingOn(BassLine) : BassLine))
                 Play(Instruments.Bass, root * (note == "8" ? 2 : note == "5" ? 1.5f : 1), bar * Sixteenths + index, length, 0.36f);
-            foreach (var (index, length, _) in Notes(Strum))
+            foreach (var (index, length, _) in Notes(endsPhrase ? RingingOn(Strum) : Strum))
             {
                 foreach (var semitones in Voicing ?? [24, chord.EndsWith('m') ? 15 : 16, 19])
                     Play(Backing, root * MathF.Pow(2, semitones / 12f), bar * Sixteenths + index, length, Voicing is null ? 0.1f : 0.17f);
@@ -58,6 +63,9 @@ internal sealed record Song(int BeatsPerMinute, string Chords, string Tune)
         }
     }
 
+    /// <summary>The pattern with its last note held to the end of the bar.</summary>
+    static string RingingOn(string pattern) => pattern.TrimEnd('.').PadRight(pattern.Length, '-');
+
     static IEnumerable<(int Index, int Length, string Note)> Notes(string pattern) => Notes([.. pattern.Select(char.ToString)]);
 
     static IEnumerable<(int Index, int Length, string Note)> Notes(string[] cells) => cells.Index()
@@ -73,9 +81,9 @@ internal sealed record Song(int BeatsPerMinute, string Chords, string Tune)
         for (var bar = 0; bar < bars; bar++)
         {
             Beat(Kick, kick, 0.55f);
-            Beat(bar % 8 == 7 ? "....x...x.x.xxxx" : Snare, snare, 0.45f);
+            Beat(bar % PhraseBars == PhraseBars - 1 ? "....x...x.x.xxxx" : Snare, snare, 0.45f);
             Beat(Hat, hat, 0.11f);
-            Beat(bar % 8 == 0 ? "x" : "", crash, 0.15f);
+            Beat(bar % PhraseBars == 0 ? "x" : "", crash, 0.15f);
 
             void Beat(string pattern, float[] drum, float volume)
             {
