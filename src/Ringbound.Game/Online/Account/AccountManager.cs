@@ -84,13 +84,7 @@ public sealed class AccountManager : GameComponent
         inbox.Await(request, id => OnLoginSuccess(id, login), () => OnLoginFailure(request.Exception?.InnerException));
     }
 
-    void OnLoginSuccess(string accountId, Login login)
-    {
-        if (!Claim(accountId))
-            return;
-        Remember(accountId, login);
-        chain.LoginNumCheck();
-    }
+    void OnLoginSuccess(string accountId, Login login) => chain.LoginNumCheck(accountId, () => Arrive(accountId, login));
 
     void RegisterBtn()
     {
@@ -109,15 +103,11 @@ public sealed class AccountManager : GameComponent
         isRegistering = false;
         messageManager.MessageOn(MessageKind.Registered);
         RegisterPanel.Shown = false;
-        if (!SetAside())
-            return;
-        StartBlank();
-        Remember(accountId, login);
-        store[Stored.UserLoginCode] = userName;
         submit = LoginBtn;
+        var newcomer = login with { UserName = userName };
         inbox.Await(NewAccount.SetStatisticValue(backend), SetOnlineWinLoseFirstTime, OnLoginFailure);
 
-        void SetOnlineWinLoseFirstTime() => inbox.Await(NewAccount.SetOnlineWinLoseFirstTime(backend), () => LogIn(login), OnLoginFailure);
+        void SetOnlineWinLoseFirstTime() => inbox.Await(NewAccount.SetOnlineWinLoseFirstTime(backend), () => LogIn(newcomer), OnLoginFailure);
     }
 
     void OnRegisterFailure(Login login, Exception? error)
@@ -149,16 +139,23 @@ public sealed class AccountManager : GameComponent
     }
 
     /// <summary>
-    /// The device's boxer belongs to the account that played him. Another account starts from a blank store, which
-    /// leaves its cloud save alone, and he is kept aside: he may hold play that no cloud save has.
+    /// The device's boxer belongs to the account that played him. Another account, and a new one always, starts from a
+    /// blank store, which leaves its cloud save alone, and he is kept aside: he may hold play that no cloud save has.
+    /// This is done only once the whole chain has passed, so that a login refused or broken off at any step leaves him
+    /// as he was.
     /// </summary>
-    bool Claim(string accountId)
+    /// <returns>False if he could not be kept, and so the device stays his.</returns>
+    bool Arrive(string accountId, Login login)
     {
-        if (store[Stored.UserID] == accountId || !HoldsBoxer)
-            return true;
-        if (!SetAside())
-            return false;
-        StartBlank();
+        if (login.UserName is not null || (store[Stored.UserID] != accountId && HoldsBoxer))
+        {
+            if (!SetAside())
+                return false;
+            StartBlank();
+        }
+        Remember(accountId, login);
+        if (login.UserName is { } userName)
+            store[Stored.UserLoginCode] = userName;
         return true;
     }
 
@@ -175,7 +172,7 @@ public sealed class AccountManager : GameComponent
 
     bool SetAside()
     {
-        if (!HoldsBoxer || device.Keeper.TrySetAside(store.Copy()))
+        if (!HoldsBoxer || device.Keeper.TrySetAside(store.Copy(), Stored.NotOwned))
             return true;
         BackToPanel(MessageKind.DeviceFull);
         return false;
@@ -194,5 +191,6 @@ public sealed class AccountManager : GameComponent
 
     string Email(Login login) => $"{login.Name}@{settings.LoginMailDomain}";
 
-    sealed record Login(string Name, string Password);
+    /// <param name="UserName">The back-end user name made at the registration of a new account, which the device keeps.</param>
+    sealed record Login(string Name, string Password, string? UserName = null);
 }
