@@ -85,7 +85,7 @@ internal sealed class LoginChain(TitleScene title, AccountManager account) : Gam
             title.LoadMain();
     }
 
-    void Then<T>(Task<T> request, Action<T> next) => inbox.Await(request, next, account.OnLoginFailure);
+    void Then<T>(Task<T> request, Action<T> next) => inbox.Await(request, next, () => account.OnLoginFailure(request));
 
-    void Then(Task request, Action next) => inbox.Await(request, next, account.OnLoginFailure);
+    void Then(Task request, Action next) => inbox.Await(request, next, () => account.OnLoginFailure(request));
 }
