@@ -255,14 +255,18 @@ public sealed class LoginTests : IDisposable
     }
 
     /// <summary>A login or a registration broken off at each request in turn, until one gets through.</summary>
+    /// <param name="requests">
+    /// The login, two readings of the statistics, two scripts, the account's data and the device's write; a registration
+    /// first writes its statistics and data, and an account that lacks its statistics gets them once.
+    /// </param>
     [Theory]
-    [InlineData("log in")]
-    [InlineData("register")]
-    public async Task A_login_broken_off_at_any_step_leaves_the_devices_boxer_as_he_was(string button)
+    [InlineData("log in", 7)]
+    [InlineData("register", 10)]
+    public async Task A_login_broken_off_at_any_step_leaves_the_devices_boxer_as_he_was(string button, int requests)
     {
         var other = service.Register("Other", store => store[Stored.gold] = 345).Device;
         await service.NewAccount("Champ");
-        for (var requests = 0; ; requests++)
+        for (var sound = 0; ; sound++)
         {
             var cloud = new TroubledBackend(service.NewClient(), Trouble.Stopped);
             var device = new HeadlessDevice { Identifier = other.Identifier, Store = other.Store.Copy(), Backend = cloud };
@@ -271,18 +275,18 @@ public sealed class LoginTests : IDisposable
             game.Settle();
             var before = device.Store.Copy();
 
-            cloud.GoWrongAfter(requests);
-            game.SubmitAccount(button, button == "register" ? $"Newcomer{requests}" : "Champ");
+            cloud.GoWrongAfter(sound);
+            game.SubmitAccount(button, button == "register" ? $"Newcomer{sound}" : "Champ");
             game.Settle();
             // The gym's own requests may meet the trouble once the chain has passed.
             if (game.Scene is MainScene)
             {
                 Assert.Equal(345, Assert.Single(device.SetAside)[Stored.gold]);
-                Assert.True(requests > 5, $"The chain passed after {requests} requests.");
+                Assert.Equal(requests, sound);
                 return;
             }
             Assert.True(cloud.HasStruck);
-            Assert.True(device.Store.HoldsTheSame(before), $"Broken off after {requests} requests.");
+            Assert.True(device.Store.HoldsTheSame(before), $"Broken off after {sound} requests.");
             Assert.Equal((0, null), (device.SetAside.Count, device.Password));
         }
     }
