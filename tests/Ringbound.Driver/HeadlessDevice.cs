@@ -5,7 +5,10 @@ namespace Ringbound.Driver;
 /// <summary>A player's machine without a window. Start games on it one after another, as he would.</summary>
 public sealed class HeadlessDevice : ICredentials, IAudioOutput, IStoreKeeper
 {
-    public LocalStore Store { get; init; } = new();
+    public LocalStore Store { get => Folder?.Store ?? field; init; } = new();
+
+    /// <summary>Keeps the store in a folder on the disk, as the desktop does, in place of this device's own lists.</summary>
+    public StoreFile? Folder { get; init; }
     public Random Random { get; init; } = new(1);
     public Language Language { get; init; } = Language.English;
     public string Identifier { get; init; } = Guid.NewGuid().ToString("N");
@@ -15,7 +18,7 @@ public sealed class HeadlessDevice : ICredentials, IAudioOutput, IStoreKeeper
 
     public List<AudioClip> PlayedSounds { get; } = [];
 
-    /// <summary>The stores kept aside, oldest first.</summary>
+    /// <summary>The stores kept aside, oldest first; every one, unlike a <see cref="Folder"/>.</summary>
     public List<LocalStore> SetAside { get; } = [];
 
     /// <summary>A full disk: the store is not written, and nothing can be set aside.</summary>
@@ -57,7 +60,7 @@ public sealed class HeadlessDevice : ICredentials, IAudioOutput, IStoreKeeper
         return true;
     }
 
-    bool IStoreKeeper.TrySetAside(LocalStore store)
+    bool IStoreKeeper.TrySetAside(LocalStore store, params IReadOnlyCollection<StoredValue> notOwned)
     {
         if (IsFull)
             return false;
@@ -76,7 +79,7 @@ public sealed class HeadlessDevice : ICredentials, IAudioOutput, IStoreKeeper
     {
         Store = Store,
         Credentials = this,
-        Keeper = this,
+        Keeper = Folder ?? (IStoreKeeper)this,
         Audio = this,
         Random = Random,
         Log = NullLogger.Instance,

@@ -10,11 +10,13 @@ public static class TitleSteps
         var game = device.StartAtTitle();
         game.Touch();
         game.SubmitAccount("register", name);
-        // A registration clears the store, so the boxer is prepared between it and the gym.
-        game.WaitUntil(() => game.Store[Stored.UserNickName] == name);
-        game.Store[Stored.playTime] = 5;
-        prepare?.Invoke(game.Store);
-        return game.ArriveInGym();
+        // The store is cleared as the gym opens, so the boxer is prepared there and the game started again on him.
+        game.ArriveInGym();
+        return device.StartInGym(store =>
+        {
+            store[Stored.playTime] = 5;
+            prepare?.Invoke(store);
+        }).ArriveInGym();
     }
 
     /// <summary>From a title without a stored account, logs in and arrives in the gym.</summary>

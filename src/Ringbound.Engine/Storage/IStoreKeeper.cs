@@ -10,7 +10,8 @@ public interface IStoreKeeper
     /// <returns>False if it could not be written.</returns>
     bool TrySaveNow();
 
-    /// <summary>Keeps a copy of a store beside the live one, for good.</summary>
+    /// <summary>Keeps a copy of a store beside the live one, for good, unless a copy of it is kept already.</summary>
+    /// <param name="notOwned">Values in which two copies of one store may differ and still be the same.</param>
     /// <returns>False if it could not be written, and so nothing may be forgotten.</returns>
-    bool TrySetAside(LocalStore store);
+    bool TrySetAside(LocalStore store, params IReadOnlyCollection<StoredValue> notOwned);
 }

@@ -80,10 +80,12 @@ public sealed class LocalStore
     }
 
     /// <summary>Whether both would be written out alike, whatever order their keys came in.</summary>
-    public bool HoldsTheSame(LocalStore other)
+    /// <param name="except">Values in which they may differ, or which one of them may lack.</param>
+    public bool HoldsTheSame(LocalStore other, params IReadOnlyCollection<StoredValue> except)
     {
-        var theirs = other.Written().ToDictionary();
-        var mine = Written().ToList();
+        var left = except.Select(value => value.Key).ToHashSet();
+        var theirs = other.Written().Where(pair => !left.Contains(pair.Key)).ToDictionary();
+        var mine = Written().Where(pair => !left.Contains(pair.Key)).ToList();
         return mine.Count == theirs.Count && mine.All(pair => theirs.TryGetValue(pair.Key, out var value) && value == pair.Value);
     }
 

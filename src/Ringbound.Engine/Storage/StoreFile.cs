@@ -60,12 +60,13 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
 
     /// <summary>
     /// Writes the store as a file of its own, named by the time, which nothing reads again. A boxer who is kept already,
-    /// unchanged, is not written twice: switching back and forth between two accounts would pile up copies of him.
+    /// unchanged but in what he does not own, is not written twice: switching back and forth between two accounts would
+    /// pile up copies of him.
     /// </summary>
-    public bool TrySetAside(LocalStore store)
+    public bool TrySetAside(LocalStore store, params IReadOnlyCollection<StoredValue> notOwned)
     {
         var aside = Path.Combine(folder, AsideFolder);
-        if (KeptAs(aside, store) is { } kept)
+        if (KeptAs(aside, store, notOwned) is { } kept)
         {
             log.LogInformation("The boxer of another account is kept already as {Path}", kept);
             return true;
@@ -115,11 +116,11 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
     }
 
     // One that cannot be read proves nothing, and the boxer is written again.
-    static string? KeptAs(string aside, LocalStore store)
+    static string? KeptAs(string aside, LocalStore store, IReadOnlyCollection<StoredValue> notOwned)
     {
         try
         {
-            return Directory.Exists(aside) ? Directory.EnumerateFiles(aside, "store-*.json").FirstOrDefault(path => IsCopy(path, store)) : null;
+            return Directory.Exists(aside) ? Directory.EnumerateFiles(aside, "store-*.json").FirstOrDefault(path => IsCopy(path, store, notOwned)) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -127,11 +128,11 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
         }
     }
 
-    static bool IsCopy(string path, LocalStore store)
+    static bool IsCopy(string path, LocalStore store, IReadOnlyCollection<StoredValue> notOwned)
     {
         try
         {
-            return LocalStore.FromJson(File.ReadAllBytes(path)).HoldsTheSame(store);
+            return LocalStore.FromJson(File.ReadAllBytes(path)).HoldsTheSame(store, notOwned);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {

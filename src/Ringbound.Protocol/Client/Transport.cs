@@ -39,7 +39,8 @@ internal sealed class Transport(Task<Uri> service, HttpMessageHandler? handler, 
 
         using var response = await Http.SendAsync(request, deadline);
         var json = await response.Content.ReadAsStreamAsync(deadline);
-        if ((int)response.StatusCode is >= 400 and < 500)
+        // A refusal is meant and changed nothing: every 4xx, and the 507 of a service that is out of room.
+        if ((int)response.StatusCode is >= 400 and < 500 || response.StatusCode == HttpStatusCode.InsufficientStorage)
             throw new RefusalException(response.StatusCode, Parse<RefusalAnswer>(json).Reason) { RetryAfter = response.Headers.RetryAfter?.Delta };
         // What a service says when its own code threw; the other 5xx answers are meant, or come from a proxy.
         if (response.StatusCode == HttpStatusCode.InternalServerError)

@@ -155,9 +155,9 @@ public sealed class GuardTests : ServiceTestBase
         await client.WriteUserData(Data("BoxerData", "first"));
         service.Restart(options => options with { ReserveBytes = long.MaxValue });
 
-        var refused = await Assert.ThrowsAsync<HttpRequestException>(() => service.NewAccount("Newcomer"));
+        var refused = await Assert.ThrowsAsync<RefusalException>(() => service.NewAccount("Newcomer"));
 
-        Assert.Equal(HttpStatusCode.InsufficientStorage, refused.StatusCode);
+        Assert.Equal(HttpStatusCode.InsufficientStorage, refused.Status);
         var again = service.NewClient();
         Assert.Equal(id, await again.LogIn(TestService.EmailOf("Settled"), TestService.Password));
         await again.WriteUserData(Data("BoxerData", "saved"));

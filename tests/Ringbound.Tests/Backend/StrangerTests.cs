@@ -113,9 +113,9 @@ public sealed class StrangerTests : ServiceTestBase
         var again = service.NewClient();
         await again.LogIn(TestService.EmailOf("Bystander"), TestService.Password);
 
-        var grown = await Assert.ThrowsAsync<HttpRequestException>(() => again.WriteUserData(new Dictionary<string, string> { ["BoxerData"] = save, ["BackupData"] = save }));
+        var grown = await Assert.ThrowsAsync<RefusalException>(() => again.WriteUserData(new Dictionary<string, string> { ["BoxerData"] = save, ["BackupData"] = save }));
 
-        Assert.Equal(HttpStatusCode.InsufficientStorage, grown.StatusCode);
+        Assert.Equal(HttpStatusCode.InsufficientStorage, grown.Status);
         await again.WriteUserData(Data("BoxerData", save.Replace('8', '9')));
         await again.WriteStatistics(new Statistic("PlayTime", 60));
         Assert.Equal(Data("BoxerData", save.Replace('8', '9')), await again.ReadUserData(id));

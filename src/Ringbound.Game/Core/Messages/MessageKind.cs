@@ -120,4 +120,9 @@ public enum MessageKind
     PageNotOpened = 116,
     ServiceFailed = 117,
     ServiceFull = 118,
+    ServiceRefused = 119,
+    AccountBlocked = 120,
+    ServiceBusy = 121,
+    TooManyRegistrations = 122,
+    ServiceOutOfRoom = 123,
 }

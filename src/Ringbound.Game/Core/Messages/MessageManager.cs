@@ -7,12 +7,17 @@ public sealed class MessageManager(GameScene scene) : GameComponent(scene)
 {
     public MessageBox MessagePanel { get; } = scene.Root.Add(new MessageBox { Order = int.MaxValue });
 
+    /// <summary>Set while the box says a reason that the messages of the work under way must not cover.</summary>
+    bool isHeld;
+
     /// <summary>The kind shown last.</summary>
     public MessageKind? messageKind { get; private set; }
 
     /// <param name="value">What the message reports, for the kinds whose text has a place for it.</param>
     public void MessageOn(MessageKind kind, Phrase value = default)
     {
+        if (isHeld)
+            return;
         messageKind = kind;
         // Also for checks of the real window, which cannot read the screen.
         device.Log.LogInformation("Message {Kind}", kind);
@@ -31,6 +36,20 @@ public sealed class MessageManager(GameScene scene) : GameComponent(scene)
         {
             dataCtrl.refineCount++;
             game.backendManager.AutoSave();
+        }
+    }
+
+    /// <summary>Does the work, such as a failure's after the service's refusal was told, and shows none of its messages.</summary>
+    public void Hold(Action? work)
+    {
+        isHeld = true;
+        try
+        {
+            work?.Invoke();
+        }
+        finally
+        {
+            isHeld = false;
         }
     }
 }

@@ -127,6 +127,11 @@ public static class MessageTable
         [TooManyLogins] = new(new("로그인 실패가 너무 많습니다.\n{0}초 후에 다시 시도하세요.", "Too many failed logins.\nTry again in {0} seconds."), btnNo01Efx),
         [CouponWait] = new(new("잘못된 쿠폰 입력이 너무 많습니다.\n{0}초 후에 다시 시도하세요.", "Too many wrong coupon codes.\nTry again in {0} seconds."), btnNo01Efx),
         [ServiceFull] = new(new("서버의 저장 공간이 부족해\n저장하지 못했습니다.", "The server is out of room,\nso this save was not kept."), btnNo01Efx),
+        [ServiceRefused] = new(new("서버가 요청을 받지 않았습니다.", "The server did not accept this request."), btnNo01Efx),
+        [AccountBlocked] = new(new("이용이 제한된 계정입니다.", "This account is blocked."), btnNo01Efx),
+        [ServiceBusy] = new(new("요청이 너무 많습니다.\n{0}초 후에 다시 시도하세요.", "Too many requests.\nTry again in {0} seconds."), btnNo01Efx),
+        [TooManyRegistrations] = new(new("이곳에서 등록한 복서가 너무 많습니다.\n{0}초 후에 다시 시도하세요.", "Too many boxers were registered from here.\nTry again in {0} seconds."), btnNo01Efx),
+        [ServiceOutOfRoom] = new(new("서버의 저장 공간이 부족합니다.\n나중에 다시 시도해 주세요.", "The server is out of room.\nPlease try again later."), btnNo01Efx),
         [PageNotOpened] = new(new("페이지를 열지 못했습니다. 브라우저에서 이 주소를 열어 주세요.\n{0}", "The page could not be opened. Open this address in a browser:\n{0}"), btnNo01Efx),
     };
 }

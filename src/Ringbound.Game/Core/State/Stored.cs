@@ -151,4 +151,10 @@ public static class Stored
     public static readonly StoredInt isFirstLeaderboardOpen = new("isFirstLeaderboardOpen");
     public static readonly StoredInt winGem = new("winGem");
     public static readonly StoredInt cuponApply01 = new("cuponApply01");
+
+    /// <summary>
+    /// What the boxer holds without the player: the install numbers that each blank store draws when the gym opens, and
+    /// the clock of his play. Two copies that differ only in these are the same boxer.
+    /// </summary>
+    public static readonly StoredValue[] NotOwned = [ID01, ID02, ID03, playTime];
 }

@@ -1,4 +1,3 @@
-using System.Net;
 using Microsoft.Extensions.Logging;
 
 namespace Ringbound.Game.Online;
@@ -35,20 +34,14 @@ public sealed class AccountManager : GameComponent
         LoginBtn();
     }
 
-    public void OnLoginFailure() => BackToPanel(MessageKind.LoginFailed);
-
-    /// <summary>A player who is kept out for a while is told how long.</summary>
-    void OnLoginFailure(Exception? error)
+    /// <summary>A refusal is told in its own words, such as how long a player who is kept out must wait.</summary>
+    public void OnLoginFailure(Task request)
     {
-        if (IsOwnFault(error))
-            BackToPanel(MessageKind.ServiceFailed);
-        else if (error is RefusalException { Status: HttpStatusCode.TooManyRequests, RetryAfter: { } wait })
-        {
-            messageManager.MessageOn(MessageKind.TooManyLogins, (int)Math.Ceiling(wait.TotalSeconds));
-            RegisterPanel.Open();
-        }
-        else
-            OnLoginFailure();
+        if (IsOwnFault(request.Exception?.InnerException))
+            messageManager.MessageOn(MessageKind.ServiceFailed);
+        else if (!Refusals.Tell(title, request, Refusals.LogIn))
+            messageManager.MessageOn(MessageKind.LoginFailed);
+        RegisterPanel.Open();
     }
 
     public void BackToPanel(MessageKind reason)
@@ -81,16 +74,10 @@ public sealed class AccountManager : GameComponent
         RegisterPanel.Shown = false;
         title.titleManager.TouchText = AccountTexts.LoggingIn;
         var request = backend.LogIn(Email(login), login.Password);
-        inbox.Await(request, id => OnLoginSuccess(id, login), () => OnLoginFailure(request.Exception?.InnerException));
+        inbox.Await(request, id => OnLoginSuccess(id, login), () => OnLoginFailure(request));
     }
 
-    void OnLoginSuccess(string accountId, Login login)
-    {
-        if (!Claim(accountId))
-            return;
-        Remember(accountId, login);
-        chain.LoginNumCheck();
-    }
+    void OnLoginSuccess(string accountId, Login login) => chain.LoginNumCheck(accountId, () => Arrive(accountId, login));
 
     void RegisterBtn()
     {
@@ -101,7 +88,7 @@ public sealed class AccountManager : GameComponent
         var login = Entered();
         var userName = $"{random.Next(10000, 100000)}{random.Next(10000, 100000)}";
         var request = backend.Register(Email(login), login.Password, userName, login.Name);
-        inbox.Await(request, id => OnRegisterSuccess(id, login, userName), () => OnRegisterFailure(login, request.Exception?.InnerException));
+        inbox.Await(request, id => OnRegisterSuccess(id, login, userName), () => OnRegisterFailure(login, request));
     }
 
     void OnRegisterSuccess(string accountId, Login login, string userName)
@@ -109,26 +96,30 @@ public sealed class AccountManager : GameComponent
         isRegistering = false;
         messageManager.MessageOn(MessageKind.Registered);
         RegisterPanel.Shown = false;
-        if (!SetAside())
-            return;
-        StartBlank();
-        Remember(accountId, login);
-        store[Stored.UserLoginCode] = userName;
         submit = LoginBtn;
-        inbox.Await(NewAccount.SetStatisticValue(backend), SetOnlineWinLoseFirstTime, OnLoginFailure);
+        var newcomer = login with { UserName = userName };
+        var statistics = NewAccount.SetStatisticValue(backend);
+        inbox.Await(statistics, SetOnlineWinLoseFirstTime, () => OnLoginFailure(statistics));
 
-        void SetOnlineWinLoseFirstTime() => inbox.Await(NewAccount.SetOnlineWinLoseFirstTime(backend), () => LogIn(login), OnLoginFailure);
+        void SetOnlineWinLoseFirstTime()
+        {
+            var data = NewAccount.SetOnlineWinLoseFirstTime(backend);
+            inbox.Await(data, () => LogIn(newcomer), () => OnLoginFailure(data));
+        }
     }
 
-    void OnRegisterFailure(Login login, Exception? error)
+    // The name and the password are judged as typed first, whatever the service said of them.
+    void OnRegisterFailure(Login login, Task request)
     {
         isRegistering = false;
-        messageManager.MessageOn(
-            login.Name.Length < AccountRules.ShortestName ? MessageKind.NameTooShort
-            : login.Password.Length < AccountRules.ShortestPassword ? MessageKind.PasswordTooShort
-            : error is RefusalException { Status: HttpStatusCode.Conflict } ? MessageKind.AlreadyRegistered
-            : IsOwnFault(error) ? MessageKind.ServiceFailed
-            : MessageKind.CheckConnection);
+        if (login.Name.Length < AccountRules.ShortestName)
+            messageManager.MessageOn(MessageKind.NameTooShort);
+        else if (login.Password.Length < AccountRules.ShortestPassword)
+            messageManager.MessageOn(MessageKind.PasswordTooShort);
+        else if (IsOwnFault(request.Exception?.InnerException))
+            messageManager.MessageOn(MessageKind.ServiceFailed);
+        else if (!Refusals.Tell(title, request, Refusals.Register))
+            messageManager.MessageOn(MessageKind.CheckConnection);
     }
 
     /// <summary>The built-in service broke down: checking the connection would not help, and the log says why.</summary>
@@ -149,16 +140,23 @@ public sealed class AccountManager : GameComponent
     }
 
     /// <summary>
-    /// The device's boxer belongs to the account that played him. Another account starts from a blank store, which
-    /// leaves its cloud save alone, and he is kept aside: he may hold play that no cloud save has.
+    /// The device's boxer belongs to the account that played him. Another account, and a new one always, starts from a
+    /// blank store, which leaves its cloud save alone, and he is kept aside: he may hold play that no cloud save has.
+    /// This is done only once the whole chain has passed, so that a login refused or broken off at any step leaves him
+    /// as he was.
     /// </summary>
-    bool Claim(string accountId)
+    /// <returns>False if he could not be kept, and so the device stays his.</returns>
+    bool Arrive(string accountId, Login login)
     {
-        if (store[Stored.UserID] == accountId || !HoldsBoxer)
-            return true;
-        if (!SetAside())
-            return false;
-        StartBlank();
+        if (login.UserName is not null || (store[Stored.UserID] != accountId && HoldsBoxer))
+        {
+            if (!SetAside())
+                return false;
+            StartBlank();
+        }
+        Remember(accountId, login);
+        if (login.UserName is { } userName)
+            store[Stored.UserLoginCode] = userName;
         return true;
     }
 
@@ -175,7 +173,7 @@ public sealed class AccountManager : GameComponent
 
     bool SetAside()
     {
-        if (!HoldsBoxer || device.Keeper.TrySetAside(store.Copy()))
+        if (!HoldsBoxer || device.Keeper.TrySetAside(store.Copy(), Stored.NotOwned))
             return true;
         BackToPanel(MessageKind.DeviceFull);
         return false;
@@ -194,5 +192,6 @@ public sealed class AccountManager : GameComponent
 
     string Email(Login login) => $"{login.Name}@{settings.LoginMailDomain}";
 
-    sealed record Login(string Name, string Password);
+    /// <param name="UserName">The back-end user name made at the registration of a new account, which the device keeps.</param>
+    sealed record Login(string Name, string Password, string? UserName = null);
 }

@@ -14,7 +14,7 @@ internal static class DeviceBinding
 
     /// <summary>Nothing is forgotten unless the account was freed, or it would stay bound to a device that no longer knows it.</summary>
     /// <remarks>Once the account is freed, its tokens are ended too; the device forgets it whether or not that succeeds.</remarks>
-    public static void LogOut(GameScene scene) => scene.Inbox.Await(SaveDeviceID(scene.Services.Backend, Free), () =>
+    public static void LogOut(GameScene scene) => Refusals.Await(scene, SaveDeviceID(scene.Services.Backend, Free), () =>
         scene.Inbox.Await(scene.Services.Backend.LogOut(), () => Forget(scene), () => Forget(scene)));
 
     static void Forget(GameScene scene)

@@ -9,6 +9,6 @@ internal static class GemReport
     {
         var data = scene.dataCtrl;
         if (data.gem >= Hoard)
-            scene.Inbox.Await(scene.Services.Backend.WriteStatistics(new Statistic(data.getGachaChangeReward == 1 ? "GemReward" : "Gem", data.gem)));
+            Refusals.Await(scene, scene.Services.Backend.WriteStatistics(new Statistic(data.getGachaChangeReward == 1 ? "GemReward" : "Gem", data.gem)));
     }
 }

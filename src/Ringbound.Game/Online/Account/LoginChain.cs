@@ -5,10 +5,22 @@ internal sealed class LoginChain(TitleScene title, AccountManager account) : Gam
 {
     const string Maintenance = "checking";
 
+    /// <summary>The account that logged in. The device keeps its own until the chain has passed.</summary>
+    string accountId = "";
+
+    /// <summary>Takes the device for the account, and says whether it could.</summary>
+    Func<bool> arrive = () => false;
+
     TitleManager titleManager => title.titleManager;
 
+    public void LoginNumCheck(string accountId, Func<bool> arrive)
+    {
+        (this.accountId, this.arrive) = (accountId, arrive);
+        LoginNumCheck();
+    }
+
     // An account whose first statistics were never written goes on, and gets them after the next check.
-    public void LoginNumCheck() => Then(backend.ReadStatistics(), statistics =>
+    void LoginNumCheck() => Then(backend.ReadStatistics(), statistics =>
     {
         if (statistics.GetValueOrDefault(Moderation.LoginNum) == Moderation.Flagged)
             title.LoadTitle();
@@ -25,7 +37,9 @@ internal sealed class LoginChain(TitleScene title, AccountManager account) : Gam
             return;
         }
         StatCountCheck();
-        GemReport.SetGem(title);
+        // Another account's boxer starts blank; the device's gems are not his.
+        if (store[Stored.UserID] == accountId)
+            GemReport.SetGem(title);
     });
 
     void StatCountCheck() => Then(backend.ReadStatistics(), statistics =>
@@ -53,19 +67,25 @@ internal sealed class LoginChain(TitleScene title, AccountManager account) : Gam
     void CheckDeviceID()
     {
         titleManager.TouchText = AccountTexts.Loading;
-        Then(backend.ReadUserData(store[Stored.UserID]), userData =>
+        Then(backend.ReadUserData(accountId), userData =>
         {
             var holder = DeviceBinding.Holder(userData);
             if (holder is null)
-                Then(DeviceBinding.SaveDeviceID(backend, device.Identifier), title.LoadMain);
+                Then(DeviceBinding.SaveDeviceID(backend, device.Identifier), Enter);
             else if (holder == device.Identifier)
-                title.LoadMain();
+                Enter();
             else
                 account.BackToPanel(MessageKind.OtherDevice);
         });
     }
 
-    void Then<T>(Task<T> request, Action<T> next) => inbox.Await(request, next, account.OnLoginFailure);
+    void Enter()
+    {
+        if (arrive())
+            title.LoadMain();
+    }
 
-    void Then(Task request, Action next) => inbox.Await(request, next, account.OnLoginFailure);
+    void Then<T>(Task<T> request, Action<T> next) => inbox.Await(request, next, () => account.OnLoginFailure(request));
+
+    void Then(Task request, Action next) => inbox.Await(request, next, () => account.OnLoginFailure(request));
 }

@@ -4,7 +4,7 @@ namespace Ringbound.Game.Online;
 /// One reading of a board. It finds the player's row by jumping ten pages at a time while a page begins above him, and
 /// then going page by page from the last that did.
 /// </summary>
-public sealed class BoardReader(IBackend backend, Inbox inbox, Board board, string accountId)
+public sealed class BoardReader(GameScene scene, Board board, string accountId)
 {
     const int maxResultCount = 100;
     const int Jump = 10 * maxResultCount;
@@ -40,7 +40,7 @@ public sealed class BoardReader(IBackend backend, Inbox inbox, Board board, stri
 
     public void Stop() => HasStopped = true;
 
-    void Read(int start, Action<IReadOnlyList<BoardEntry>> use) => inbox.Await(backend.ReadLeaderboard(board.Statistic, start, maxResultCount), rows =>
+    void Read(int start, Action<IReadOnlyList<BoardEntry>> use) => Refusals.Await(scene, scene.Services.Backend.ReadLeaderboard(board.Statistic, start, maxResultCount), rows =>
     {
         if (HasStopped)
             return;

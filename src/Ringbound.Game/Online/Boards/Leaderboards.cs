@@ -66,7 +66,7 @@ public sealed class Leaderboards(MainScene game) : MainComponent(game)
         // The answers of a reading of another board are not wanted any more.
         reader?.Stop();
         var (board, opening) = (Board, ++openings);
-        inbox.Await(backend.ReadStatistics(), statistics =>
+        Refusals.Await(game, backend.ReadStatistics(), statistics =>
         {
             if (opening != openings || !statistics.TryGetValue(Moderation.LeaderboardNum, out var standing))
                 return;
@@ -75,7 +75,7 @@ public sealed class Leaderboards(MainScene game) : MainComponent(game)
                 audioManager.PlayEfx(Sounds.btnNo01Efx);
                 return;
             }
-            var reading = reader = new BoardReader(backend, inbox, board, store[Stored.UserID]);
+            var reading = reader = new BoardReader(game, board, store[Stored.UserID]);
             if (!Panel.Shown)
                 panelManager.PanelOnOff(Panel);
             Publish(reading);
@@ -92,7 +92,7 @@ public sealed class Leaderboards(MainScene game) : MainComponent(game)
         if (board == Board.Single)
             backendManager.Reports.ItemCheatCheck();
 
-        void SaveOnlineMatchData() => inbox.Await(
+        void SaveOnlineMatchData() => Refusals.Await(game,
             backend.WriteUserData(new Dictionary<string, string> { [MatchSnapshot.Key] = MatchSnapshot.Format.Write(store) }, isPublic: true),
             () => reading.Start(Record.ValueOn(board)),
             reading.Stop);

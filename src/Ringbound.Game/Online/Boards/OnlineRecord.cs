@@ -35,13 +35,13 @@ public sealed class OnlineRecord(MainScene game) : MainComponent(game)
         if (board == Board.Single)
         {
             dataCtrl.win = Math.Min(dataCtrl.win, Boards.MostWins);
-            inbox.Await(WriteStatistic(board), then, then);
+            Refusals.Await(game, WriteStatistic(board), then, then);
             return;
         }
-        inbox.Await(backend.ReadUserData(store[Stored.UserID]), data =>
+        Refusals.Await(game, backend.ReadUserData(store[Stored.UserID]), data =>
         {
             if (board == Board.Victory ? TryLoadWinsAndLosses(data) : TryLoadFightPoints(data))
-                inbox.Await(WriteStatistic(board), then, then);
+                Refusals.Await(game, WriteStatistic(board), then, then);
             else
                 then();
         }, then);
@@ -120,7 +120,7 @@ public sealed class OnlineRecord(MainScene game) : MainComponent(game)
     {
         (string Key, int Value)[] values = board == Board.Victory ? [(WinsKey, onlineWin), (LossesKey, onlineLose)] : [(FightPointKey, dataCtrl.fightPoint)];
         var data = values.ToDictionary(entry => entry.Key, entry => entry.Value.ToString(CultureInfo.InvariantCulture));
-        inbox.Await(backend.WriteUserData(data), () => inbox.Await(WriteStatistic(board)));
+        Refusals.Await(game, backend.WriteUserData(data), () => Refusals.Await(game, WriteStatistic(board)));
     }
 
     Task WriteStatistic(Board board) => backend.WriteStatistics(new Statistic(board.Statistic, ValueOn(board)));

@@ -56,16 +56,14 @@ public sealed class ServerCoupon(MainScene game) : MainComponent(game)
         }
         isRedeeming = true;
         var request = backend.RedeemCoupon(code, attempt);
-        inbox.Await(request, answer => Answered(code, answer), () => Failed(request.Exception?.InnerException));
+        inbox.Await(request, answer => Answered(code, answer), () => Failed(request));
     }
 
     // The input keeps the code, so that OK tries again. A player held back after many wrong codes is told for how long.
-    void Failed(Exception? error = null)
+    void Failed(Task? request = null)
     {
         isRedeeming = false;
-        if (error is RefusalException { Status: System.Net.HttpStatusCode.TooManyRequests, RetryAfter: { } wait })
-            messageManager.MessageOn(MessageKind.CouponWait, (int)Math.Ceiling(wait.TotalSeconds));
-        else
+        if (request is null || !Refusals.Tell(game, request, Refusals.Coupon))
             messageManager.MessageOn(MessageKind.CheckConnection);
     }
 

@@ -67,7 +67,7 @@ public sealed class Matchmaker(MainScene game) : MainComponent(game)
         }
         audioManager.PlayEfx(Sounds.upgradeEfx);
         MatchingBg.ShowSearch();
-        inbox.Await(backend.ReadLeaderboard(standing.Board.Statistic, position, count: 1), rows =>
+        Refusals.Await(game, backend.ReadLeaderboard(standing.Board.Statistic, position, count: 1), rows =>
         {
             // The board may have moved since it was read, even so far that the place is the player's own.
             if (rows is [var row, ..] && row.AccountId != own.AccountId)
@@ -77,7 +77,7 @@ public sealed class Matchmaker(MainScene game) : MainComponent(game)
         }, BreakOff);
     }
 
-    void LoadOpponentMantchingData(Standing standing, BoardEntry row, bool isTicket) => inbox.Await(backend.ReadUserData(row.AccountId), data =>
+    void LoadOpponentMantchingData(Standing standing, BoardEntry row, bool isTicket) => Refusals.Await(game, backend.ReadUserData(row.AccountId), data =>
     {
         if (MatchSnapshot.Format.Read(data.GetValueOrDefault(MatchSnapshot.Key, "")) is not { } values)
         {

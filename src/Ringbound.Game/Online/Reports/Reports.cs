@@ -4,12 +4,12 @@ namespace Ringbound.Game.Online;
 public sealed class Reports(MainScene game) : MainComponent(game)
 {
     /// <summary>After a purchase. A player who is barred from the boards is locked out of the game by it.</summary>
-    public void AddPaySum() => inbox.Await(backend.ReadStatistics(), statistics =>
+    public void AddPaySum() => Refusals.Await(game, backend.ReadStatistics(), statistics =>
     {
         if (!statistics.TryGetValue(Moderation.LeaderboardNum, out var standing))
             return;
         if (standing == Moderation.Flagged)
-            inbox.Await(backend.WriteStatistics(new Statistic(Moderation.LoginNum, Moderation.Flagged)), device.Quit);
+            Refusals.Await(game, backend.WriteStatistics(new Statistic(Moderation.LoginNum, Moderation.Flagged)), device.Quit);
         else
             AddPaySumFun();
     });
@@ -19,16 +19,16 @@ public sealed class Reports(MainScene game) : MainComponent(game)
         var isPlausible = dataCtrl.mileage <= (long)dataCtrl.mileageSum + dataCtrl.mileageAdsSum
             && dataCtrl.PaySum >= (long)Product.WonPerMileage * dataCtrl.mileageSum;
         if (!isPlausible)
-            inbox.Await(backend.WriteStatistics(new Statistic("Mileage", dataCtrl.mileage)));
+            Refusals.Await(game, backend.WriteStatistics(new Statistic("Mileage", dataCtrl.mileage)));
     }
 
     public void ItemCheatCheck()
     {
         if (itemManager.ItemCheatCheck() is { } total)
-            inbox.Await(backend.WriteStatistics(new Statistic("ItemCheat", (int)total)));
+            Refusals.Await(game, backend.WriteStatistics(new Statistic("ItemCheat", (int)total)));
     }
 
-    void AddPaySumFun() => inbox.Await(
+    void AddPaySumFun() => Refusals.Await(game,
         backend.WriteStatistics(new("PaySum", dataCtrl.PaySum), new("PaySumDaily", shopManager.PaySumDaily)),
         backendManager.AutoSave);
 }

@@ -45,7 +45,7 @@ public sealed class CloudLoad(MainScene game) : MainComponent(game)
         });
     }
 
-    void Fetch(Action failure, Action<string?> use) => inbox.Await(
+    void Fetch(Action failure, Action<string?> use) => Refusals.Await(game,
         backend.ReadUserData(store[Stored.UserID]),
         data => use(dataToLoad = data.GetValueOrDefault(CloudSave.BoxerData) ?? dataToLoad),
         failure);

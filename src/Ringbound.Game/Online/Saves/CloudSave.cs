@@ -1,4 +1,3 @@
-using System.Net;
 using Microsoft.Extensions.Logging;
 
 namespace Ringbound.Game.Online;
@@ -16,8 +15,8 @@ public sealed class CloudSave(MainScene game) : MainComponent(game)
 
     bool isAutoSaving;
 
-    /// <summary>Set once the player has been told that the service is full, until a save is kept again.</summary>
-    bool toldFull;
+    /// <summary>Set once the player has been told why the service refused a save, until a save is kept again.</summary>
+    bool toldRefusal;
 
     /// <summary>The play time in the back-end's save, once known. Only one device holds an account, so it is asked for once.</summary>
     int? cloudPlayTime;
@@ -35,7 +34,7 @@ public sealed class CloudSave(MainScene game) : MainComponent(game)
         CurrentPlayTimeSave(level: () => SaveDataBtn(BoxerData, BackupData), behind: () => SaveDataBtn(BoxerData), OnSaveFailure);
     }
 
-    public void BackupDataSaveAtStart() => CurrentPlayTimeSave(level: SaveBackupData, behind: null, failure: null);
+    public void BackupDataSaveAtStart() => CurrentPlayTimeSave(level: SaveBackupData, behind: null, failure: TellOnce);
 
     /// <summary>After a load, what was waiting belongs to a boxer that is gone.</summary>
     public void DropWaiting() => waiting = null;
@@ -57,7 +56,12 @@ public sealed class CloudSave(MainScene game) : MainComponent(game)
         if (cloudPlayTime is null)
         {
             isAutoSaving = true;
-            inbox.Await(backend.ReadUserData(store[Stored.UserID]), OnCloudRead, () => isAutoSaving = false);
+            var read = backend.ReadUserData(store[Stored.UserID]);
+            inbox.Await(read, OnCloudRead, () =>
+            {
+                isAutoSaving = false;
+                TellOnce(read);
+            });
             return;
         }
         waiting = null;
@@ -68,12 +72,13 @@ public sealed class CloudSave(MainScene game) : MainComponent(game)
         var request = Write(save.Text, BoxerData);
         inbox.Await(request, OnAutoSaved, () =>
         {
-            // Only a full service is worth a word while the player plays; the next change tries again.
-            if (IsFull(request) && !toldFull)
-                TellFull();
+            // Only a refusal is worth a word while the player plays, and once; the next change tries again.
+            TellOnce(request);
             SendNext();
         });
     }
+
+    void TellOnce(Task request) => toldRefusal = toldRefusal || Refusals.Tell(game, request, Refusals.Save);
 
     void OnCloudRead(IReadOnlyDictionary<string, string> data)
     {
@@ -83,7 +88,7 @@ public sealed class CloudSave(MainScene game) : MainComponent(game)
 
     void OnAutoSaved()
     {
-        toldFull = false;
+        toldRefusal = false;
         GemReport.SetGem(game);
         SendNext();
     }
@@ -95,13 +100,20 @@ public sealed class CloudSave(MainScene game) : MainComponent(game)
     }
 
     /// <summary>Reports the play time, unless the back-end already knows of a longer one.</summary>
-    void CurrentPlayTimeSave(Action level, Action? behind, Action? failure) => inbox.Await(backend.ReadStatistics(), statistics =>
+    void CurrentPlayTimeSave(Action level, Action? behind, Action<Task> failure)
     {
-        if (dataCtrl.playTime < statistics.GetValueOrDefault(PlayTime))
-            behind?.Invoke();
-        else
-            inbox.Await(backend.WriteStatistics(new Statistic(PlayTime, dataCtrl.playTime)), level, failure);
-    }, failure);
+        var read = backend.ReadStatistics();
+        inbox.Await(read, statistics =>
+        {
+            if (dataCtrl.playTime < statistics.GetValueOrDefault(PlayTime))
+            {
+                behind?.Invoke();
+                return;
+            }
+            var write = backend.WriteStatistics(new Statistic(PlayTime, dataCtrl.playTime));
+            inbox.Await(write, level, () => failure(write));
+        }, () => failure(read));
+    }
 
     void SaveDataBtn(params string[] keys)
     {
@@ -111,31 +123,28 @@ public sealed class CloudSave(MainScene game) : MainComponent(game)
         var request = Write(DataToString(), keys);
         inbox.Await(request, () =>
         {
-            (cloudPlayTime, toldFull) = (playTime, false);
+            (cloudPlayTime, toldRefusal) = (playTime, false);
             messageManager.MessageOn(MessageKind.SaveComplete);
             GemReport.SetGem(game);
-        }, () =>
+        }, () => OnSaveFailure(request));
+    }
+
+    // The player's own save always says why; the automatic ones behind it need not say it again.
+    void OnSaveFailure(Task request)
+    {
+        if (Refusals.Tell(game, request, Refusals.Save))
+            toldRefusal = true;
+        else
+            messageManager.MessageOn(MessageKind.SaveFailed);
+    }
+
+    void SaveBackupData()
+    {
+        var request = Write(SaveString.Format.Write(store), BackupData);
+        inbox.Await(request, () => device.Log.LogDebug("백업데이터 저장 성공"), () =>
         {
-            if (IsFull(request))
-                TellFull();
-            else
-                OnSaveFailure();
+            device.Log.LogWarning("백업데이터 저장 실패");
+            TellOnce(request);
         });
     }
-
-    void OnSaveFailure() => messageManager.MessageOn(MessageKind.SaveFailed);
-
-    // The service keeps what it has but takes no more: no retry helps, so the player hears why.
-    static bool IsFull(Task request) => request.Exception?.InnerException is RefusalException { Status: HttpStatusCode.InsufficientStorage };
-
-    void TellFull()
-    {
-        toldFull = true;
-        messageManager.MessageOn(MessageKind.ServiceFull);
-    }
-
-    void SaveBackupData() => inbox.Await(
-        Write(SaveString.Format.Write(store), BackupData),
-        () => device.Log.LogDebug("백업데이터 저장 성공"),
-        () => device.Log.LogWarning("백업데이터 저장 실패"));
 }

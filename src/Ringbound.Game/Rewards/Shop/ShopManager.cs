@@ -52,7 +52,7 @@ public sealed class ShopManager(MainScene game) : MainComponent(game)
         messageManager.MessageOn(MessageKind.BoughtGold);
     }
 
-    protected override void Start() => inbox.Await(backend.RunScript("x2Event"), UpdateX2Event);
+    protected override void Start() => Refusals.Await(game, backend.RunScript("x2Event"), UpdateX2Event);
 
     void UpdateX2Event(IReadOnlyList<string> log) =>
         x2Event = log is [var first, ..] && int.TryParse(first, CultureInfo.InvariantCulture, out var number) ? number : 0;

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging.Abstractions;
 using Ringbound.Backend;
 
 namespace Ringbound.Tests.Game.Online;
@@ -229,6 +230,102 @@ public sealed class LoginTests : IDisposable
 
         Assert.Equal((gems, name), (game.Data.gem, game.Data.playerName));
         Assert.Equal(setAside, device.SetAside.Count);
+    }
+
+    [Fact]
+    public void A_login_that_another_device_refuses_leaves_the_devices_boxer_as_he_was()
+    {
+        service.Register("Champ");
+        var device = service.Register("Other", store => (store[Stored.gold], store[Stored.sandbagHitCount]) = (345, 12)).Device;
+        device.Password = null;
+        var game = device.StartAtTitle();
+        game.Touch();
+        game.Settle();
+        var before = device.Store.Copy();
+
+        game.SubmitAccount("log in", "Champ");
+        game.Settle();
+        Assert.Equal(MessageKind.OtherDevice, game.Message);
+        Assert.True(device.Store.HoldsTheSame(before));
+
+        game.SubmitAccount("log in", "Other");
+        game.ArriveInGym();
+        Assert.Equal((345, 12, "Other"), (game.Data.gold, game.Data.sandbagHitCount, game.Data.playerName));
+        Assert.Empty(device.SetAside);
+    }
+
+    /// <summary>A login or a registration broken off at each request in turn, until one gets through.</summary>
+    /// <param name="requests">
+    /// The login, two readings of the statistics, two scripts, the account's data and the device's write; a registration
+    /// first writes its statistics and data, and an account that lacks its statistics gets them once.
+    /// </param>
+    [Theory]
+    [InlineData("log in", 7)]
+    [InlineData("register", 10)]
+    public async Task A_login_broken_off_at_any_step_leaves_the_devices_boxer_as_he_was(string button, int requests)
+    {
+        var other = service.Register("Other", store => store[Stored.gold] = 345).Device;
+        await service.NewAccount("Champ");
+        for (var sound = 0; ; sound++)
+        {
+            var cloud = new TroubledBackend(service.NewClient(), Trouble.Stopped);
+            var device = new HeadlessDevice { Identifier = other.Identifier, Store = other.Store.Copy(), Backend = cloud };
+            var game = device.StartAtTitle();
+            game.Touch();
+            game.Settle();
+            var before = device.Store.Copy();
+
+            cloud.GoWrongAfter(sound);
+            game.SubmitAccount(button, button == "register" ? $"Newcomer{sound}" : "Champ");
+            game.Settle();
+            // The gym's own requests may meet the trouble once the chain has passed.
+            if (game.Scene is MainScene)
+            {
+                Assert.Equal(345, Assert.Single(device.SetAside)[Stored.gold]);
+                Assert.Equal(requests, sound);
+                return;
+            }
+            Assert.True(cloud.HasStruck);
+            Assert.True(device.Store.HoldsTheSame(before), $"Broken off after {sound} requests.");
+            Assert.Equal((0, null), (device.SetAside.Count, device.Password));
+        }
+    }
+
+    /// <summary>On the disk, as the desktop keeps it: every switch starts a blank boxer, who draws install numbers of his own.</summary>
+    [Fact]
+    public async Task Switching_accounts_many_times_keeps_one_copy_of_each_boxer_aside_and_he_can_be_played_again()
+    {
+        using var folder = new TempFolder();
+        var file = new StoreFile(folder.Path, NullLogger.Instance, TimeProvider.System);
+        var device = new HeadlessDevice { Folder = file, Backend = service.NewClient() };
+        device.Register("Champ", store => store[Stored.gold] = 500);
+        await service.NewAccount("Other");
+        for (var i = 0; i < 12; i++)
+        {
+            device.Password = null;
+            var game = device.StartAtTitle();
+            game.Touch();
+            game.Settle();
+            game.SubmitAccount("log in", i % 2 == 0 ? "Other" : "Champ");
+            game.ArriveInGym();
+            game.Wait(1 + i % 3);
+        }
+        file.Dispose();
+
+        // Champ as he was played, and a blank Champ and a blank Other.
+        var kept = Directory.GetFiles(Path.Combine(folder.Path, StoreFile.AsideFolder));
+        Assert.Equal(3, kept.Length);
+
+        // The way back that the README tells: his file in place of store.json, and his account at the next start.
+        File.Copy(kept.Single(path => LocalStore.FromJson(File.ReadAllBytes(path))[Stored.gold] == 500), folder["store.json"], overwrite: true);
+        using var again = new StoreFile(folder.Path, NullLogger.Instance, TimeProvider.System);
+        var champ = new HeadlessDevice { Folder = again, Backend = service.NewClient(), Identifier = device.Identifier }.StartAtTitle();
+        champ.Touch();
+        champ.Settle();
+        champ.SubmitAccount("log in", "Champ");
+        champ.ArriveInGym();
+        Assert.Equal((500, "Champ"), (champ.Data.gold, champ.Data.playerName));
+        Assert.Equal(3, Directory.GetFiles(Path.Combine(folder.Path, StoreFile.AsideFolder)).Length);
     }
 
     [Fact]

@@ -9,8 +9,8 @@ public enum Trouble
     Nonsense,
 }
 
-/// <summary>A fake back-end that goes wrong after a number of requests, and stays so until it recovers.</summary>
-sealed class TroubledBackend(FakeBackend sound, Trouble trouble) : IBackend
+/// <summary>A back-end, fake or the real client, that goes wrong after a number of requests, and stays so until it recovers.</summary>
+sealed class TroubledBackend(IBackend sound, Trouble trouble) : IBackend
 {
     const string Junk = "{0}/-1/\u0000\n<b>";
 
