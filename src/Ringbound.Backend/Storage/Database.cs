@@ -9,11 +9,11 @@ public abstract class Database : IDisposable
     protected const string DiskFull = "The service's disk is full.";
 
     /// <summary>Runs the statements as one transaction, and ends once it is on disk.</summary>
-    /// <returns>The number that the last statement returned, if any.</returns>
+    /// <returns>The number that the last statement that returned any returned first.</returns>
     public async Task<long?> Write(params Statement[] statements) => await WriteAndRead(statements) is [long number, ..] ? number : null;
 
     /// <summary>Runs the statements as one transaction, and ends once it is on disk.</summary>
-    /// <returns>The first row that the last statement returned, if any.</returns>
+    /// <returns>The first row of the last statement that returned any, so that a read may come before the writes it judges.</returns>
     public abstract Task<object?[]?> WriteAndRead(params Statement[] statements);
 
     public async Task<List<T>> Read<T>(Statement query, Func<DbDataReader, T> readRow)

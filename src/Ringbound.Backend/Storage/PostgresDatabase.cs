@@ -20,7 +20,7 @@ public sealed class PostgresDatabase(string connectionString) : Database
             foreach (var statement in statements)
             {
                 await using var command = statement.CreateCommand(connection);
-                returned = await Run(command, statement);
+                returned = await Run(command, statement) ?? returned;
             }
             if (transaction is not null)
                 await transaction.CommitAsync();

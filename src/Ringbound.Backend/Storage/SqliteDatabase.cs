@@ -81,8 +81,9 @@ public sealed class SqliteDatabase : Database
             using var transaction = writing.BeginTransaction();
             foreach (var write in batch)
             {
+                write.Returned = null;
                 foreach (var statement in write.Statements)
-                    write.Returned = Run(statement, transaction);
+                    write.Returned = Run(statement, transaction) ?? write.Returned;
             }
             transaction.Commit();
         }

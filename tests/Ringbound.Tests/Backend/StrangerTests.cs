@@ -38,6 +38,31 @@ public sealed class StrangerTests : ServiceTestBase
     }
 
     [Theory, OnSqlite, OnPostgres]
+    public async Task Hosts_who_change_one_account_at_once_each_say_what_the_one_before_them_left(DatabaseKind database)
+    {
+        var service = Start(database);
+        var (player, _) = await service.NewAccount("Contested");
+        await player.WriteUserData(Data("DeviceID", "their phone"));
+        // Each host on a connection of his own, as the commands of several shells are.
+        var hosts = Enumerable.Range(0, 8)
+            .Select(_ => Own<Database>(database == DatabaseKind.Sqlite ? new SqliteDatabase(service.Options.SqliteFile) : new PostgresDatabase(service.Options.Postgres!)))
+            .ToList();
+        Task<string[]> AllAtOnce(string command) => Task.WhenAll(hosts.Select(host => Task.Run(() => HostCommands.Run(host, command, "Contested"))));
+
+        // Of eight at once, one changes the account and seven find it changed.
+        foreach (var (command, changed, already) in new[]
+        {
+            ("block", "is blocked: LoginNum was never written and is 2.", "was blocked already (LoginNum 2)."),
+            ("unblock", "is unblocked: LoginNum was 2 and is 1.", "was unblocked already (LoginNum 1)."),
+            ("free-device", "is logged out of its device and its tokens are ended; the next device that logs in takes it.", "was bound to no device; it is marked as logged out, and its tokens are ended."),
+        })
+        {
+            var lines = await AllAtOnce(command);
+            Assert.Equal((1, 7), (lines.Count(line => line.EndsWith(changed, StringComparison.Ordinal)), lines.Count(line => line.EndsWith(already, StringComparison.Ordinal))));
+        }
+    }
+
+    [Theory, OnSqlite, OnPostgres]
     public async Task Wrong_coupon_codes_are_held_back_at_the_account_and_the_address(DatabaseKind database)
     {
         var (first, second) = TwoInstances(database);
