@@ -82,6 +82,49 @@ public sealed class StrangerTests : ServiceTestBase
         Assert.Equal(CouponAnswer.Paid, (await neighbour.RedeemCoupon("spring", "mine")).Outcome);
     }
 
+    [Theory, OnSqlite, OnPostgres]
+    public async Task A_network_that_makes_many_accounts_has_only_so_many_coupon_codes_judged_an_hour(DatabaseKind database)
+    {
+        var now = DateTimeOffset.UtcNow;
+        var hour = new DateTimeOffset(now.Year, now.Month, now.Day, now.Hour, 0, 0, TimeSpan.Zero);
+        var clock = new SetClock { Now = hour.AddSeconds(30) };
+        var postgres = database == DatabaseKind.Postgres ? Own(new PostgresSchema()).ConnectionString : null;
+        var service = Own(new TestService(options => options with { Postgres = postgres, TrustedProxies = [IPAddress.Parse("127.0.0.5")], Clock = clock }));
+        service.Scripts = new ScriptSettings { CouponCode = "spring", CouponReward = 250 };
+        // Accounts of one /48, each made from a /64 of its own and spread over its /56s, behind the trusted proxy.
+        var guessers = new List<BackendClient>();
+        foreach (var i in Enumerable.Range(0, 21))
+        {
+            var guesser = From(service, "127.0.0.5", forwardedFor: $"2001:db8:77:{i * 0xc01:x}::1");
+            await guesser.Register(TestService.EmailOf($"Guesser{i}"), TestService.Password, "1", $"Guesser{i}");
+            guessers.Add(guesser);
+        }
+
+        // Ten minutes of ten guesses from each account, within the limits of every account and every /64: 2,100 guesses.
+        var answers = new List<string>();
+        foreach (var minute in Enumerable.Range(0, 10))
+        {
+            clock.Now = hour.AddMinutes(minute).AddSeconds(30);
+            answers.AddRange(await Task.WhenAll(guessers.SelectMany((guesser, i) =>
+                Enumerable.Range(0, 10).Select(guess => Outcome(guesser.RedeemCoupon($"guess{i}-{minute}-{guess}", $"{i}-{minute}-{guess}"))))));
+        }
+
+        Assert.Equal((2000, 100), (answers.Count(outcome => outcome == CouponAnswer.Wrong), answers.Count(outcome => outcome == "429")));
+        // A new account of the network waits until the hour is over: at 9 minutes 30 seconds past, 50 minutes 30 seconds.
+        var latecomer = From(service, "127.0.0.5", forwardedFor: "2001:db8:77:ffff::1");
+        await latecomer.Register(TestService.EmailOf("Latecomer"), TestService.Password, "1", "Latecomer");
+        var held = await Assert.ThrowsAsync<RefusalException>(() => latecomer.RedeemCoupon("spring", "right"));
+        Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(3030)), (held.Status, held.RetryAfter));
+        // Another /48 and an IPv4 address have guesses of their own.
+        foreach (var (elsewhere, name) in new[] { ("2001:db8:78::1", "Neighbour"), ("192.0.2.1", "Visitor") })
+        {
+            var player = From(service, "127.0.0.5", forwardedFor: elsewhere);
+            await player.Register(TestService.EmailOf(name), TestService.Password, "1", name);
+            Assert.Equal(CouponAnswer.Wrong, await Outcome(player.RedeemCoupon("autumn", "first")));
+            Assert.Equal(CouponAnswer.Paid, await Outcome(player.RedeemCoupon("spring", "second")));
+        }
+    }
+
     [Theory]
     [InlineData(Language.English, "Too many wrong coupon codes.\nTry again in 30 seconds.")]
     [InlineData(Language.Korean, "잘못된 쿠폰 입력이 너무 많습니다.\n30초 후에 다시 시도하세요.")]
