@@ -79,7 +79,7 @@ public sealed class AccountStore(Database database)
     /// at once each read what the one before them wrote.
     /// </summary>
     async Task<object?> ReadAndWrite(long account, Statement read, params Statement[] writes) =>
-        (await database.WriteAndRead([database.LockAccount(account), read, .. writes]))![0];
+        (await database.WriteAndRead([database.LockAccount(account), read with { IsAnswer = true }, .. writes]))![0];
 
     static Statement EndingSession(long account) => new(
         """

@@ -9,11 +9,11 @@ public abstract class Database : IDisposable
     protected const string DiskFull = "The service's disk is full.";
 
     /// <summary>Runs the statements as one transaction, and ends once it is on disk.</summary>
-    /// <returns>The number that the last statement that returned any returned first.</returns>
+    /// <returns>The number that the last statement returned, if any.</returns>
     public async Task<long?> Write(params Statement[] statements) => await WriteAndRead(statements) is [long number, ..] ? number : null;
 
     /// <summary>Runs the statements as one transaction, and ends once it is on disk.</summary>
-    /// <returns>The first row of the last statement that returned any, so that a read may come before the writes it judges.</returns>
+    /// <returns>The first row that the last statement, or the one that <see cref="Statement.IsAnswer"/>, returned, if any.</returns>
     public abstract Task<object?[]?> WriteAndRead(params Statement[] statements);
 
     public async Task<List<T>> Read<T>(Statement query, Func<DbDataReader, T> readRow)
@@ -57,6 +57,9 @@ public abstract class Database : IDisposable
             throw refusal();
         return row;
     }
+
+    protected static object?[]? Answer(Statement[] statements, object?[]?[] rows) =>
+        Array.FindLastIndex(statements, statement => statement.IsAnswer) is >= 0 and var answer ? rows[answer] : rows.LastOrDefault();
 
     protected static RefusalException Full() => new(HttpStatusCode.InsufficientStorage, DiskFull);
 }

@@ -16,15 +16,15 @@ public sealed class PostgresDatabase(string connectionString) : Database
             await using var connection = await source.OpenConnectionAsync();
             // A lone statement is a transaction by itself, without the round trip of a commit.
             await using var transaction = statements.Length > 1 || statements.Any(statement => statement.Refusal is not null) ? await connection.BeginTransactionAsync() : null;
-            object?[]? returned = null;
-            foreach (var statement in statements)
+            var rows = new object?[]?[statements.Length];
+            for (var i = 0; i < statements.Length; i++)
             {
-                await using var command = statement.CreateCommand(connection);
-                returned = await Run(command, statement) ?? returned;
+                await using var command = statements[i].CreateCommand(connection);
+                rows[i] = await Run(command, statements[i]);
             }
             if (transaction is not null)
                 await transaction.CommitAsync();
-            return returned;
+            return Answer(statements, rows);
         }
         catch (PostgresException error) when (error.SqlState == DiskFullState)
         {

@@ -80,11 +80,7 @@ public sealed class SqliteDatabase : Database
         {
             using var transaction = writing.BeginTransaction();
             foreach (var write in batch)
-            {
-                write.Returned = null;
-                foreach (var statement in write.Statements)
-                    write.Returned = Run(statement, transaction) ?? write.Returned;
-            }
+                write.Returned = Answer(write.Statements, [.. write.Statements.Select(statement => Run(statement, transaction))]);
             transaction.Commit();
         }
         catch (Exception error)
