@@ -10,13 +10,32 @@ public sealed class AccountStore(Database database)
     /// <summary>What the game writes for a device that has logged out.</summary>
     public const string NoDevice = "empty";
 
-    /// <returns>The new account, or null when the name or the address is taken, in whatever case or compatible form.</returns>
-    public Task<long?> Add(RegisterRequest account, string passwordHash) => database.Write(new Statement(
-        """
-        INSERT INTO accounts (email_key, name_key, display_name, user_name, password_hash, country)
-        VALUES (@p0, @p1, @p2, @p3, @p4, @p5) ON CONFLICT DO NOTHING RETURNING id
-        """,
-        Store.Caseless(account.Email), AccountRules.NameKey(account.DisplayName), account.DisplayName, account.UserName, passwordHash, account.Country?.ToUpperInvariant()));
+    /// <returns>
+    /// The new account, or null when the name or the address is taken, in whatever case or compatible form, or a name that
+    /// looks the same. The skeleton is held while it is looked up, so that two look-alikes cannot both pass at once.
+    /// </returns>
+    public Task<long?> Add(RegisterRequest account, string passwordHash)
+    {
+        var skeleton = Skeletons.Of(account.DisplayName);
+        return database.Write(
+            database.LockKey("name " + skeleton),
+            new Statement(
+                """
+                INSERT INTO accounts (email_key, name_key, skeleton, display_name, user_name, password_hash, country)
+                SELECT @p0, @p1, @p2, @p3, @p4, @p5, @p6 WHERE NOT EXISTS (SELECT 1 FROM accounts WHERE skeleton = @p2)
+                ON CONFLICT DO NOTHING RETURNING id
+                """,
+                Store.Caseless(account.Email), AccountRules.NameKey(account.DisplayName), skeleton, account.DisplayName, account.UserName, passwordHash,
+                account.Country?.ToUpperInvariant()));
+    }
+
+    /// <summary>Gives the accounts of an older version, which had none, their skeletons.</summary>
+    public async Task FillSkeletons()
+    {
+        var missing = await database.Read(new Statement("SELECT id, display_name FROM accounts WHERE skeleton IS NULL"), row => (Id: row.GetInt64(0), Name: row.GetString(1)));
+        foreach (var accounts in missing.Chunk(500))
+            await database.Write([.. accounts.Select(account => new Statement("UPDATE accounts SET skeleton = @p1 WHERE id = @p0", account.Id, Skeletons.Of(account.Name)))]);
+    }
 
     public async Task<Account?> Find(string email) => (await database.Read(
         new Statement(

@@ -31,6 +31,9 @@ public abstract class Database : IDisposable
     /// <summary>Holds the account's row until the transaction ends, so that two writes of one account take turns.</summary>
     public abstract Statement LockAccount(long account);
 
+    /// <summary>Holds a key of the caller's until the transaction ends, so that two writes of one key take turns.</summary>
+    public abstract Statement LockKey(string key);
+
     /// <summary>The SQL for the length of a text column in UTF-8 bytes.</summary>
     public abstract string BytesOf(string column);
 

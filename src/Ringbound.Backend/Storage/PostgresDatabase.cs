@@ -34,6 +34,8 @@ public sealed class PostgresDatabase(string connectionString) : Database
 
     public override Statement LockAccount(long account) => new("SELECT 1 FROM accounts WHERE id = @p0 FOR UPDATE", account);
 
+    public override Statement LockKey(string key) => new("SELECT pg_advisory_xact_lock(hashtext(@p0))", key);
+
     public override string BytesOf(string column) => $"OCTET_LENGTH({column})";
 
     // The lock makes instances that start together take turns.
@@ -41,6 +43,8 @@ public sealed class PostgresDatabase(string connectionString) : Database
     [
         new Statement("SELECT pg_advisory_xact_lock(hashtext('ringbound schema'))"),
         .. Schema.Statements(generatedKey: "BIGINT GENERATED ALWAYS AS IDENTITY PRIMARY KEY"),
+        .. Schema.AddedColumns.Select(added => new Statement($"ALTER TABLE {added.Table} ADD COLUMN IF NOT EXISTS {added.Column} {added.Type}")),
+        .. Schema.OnAddedColumns,
     ]);
 
     public override void Dispose() => source.Dispose();

@@ -213,6 +213,53 @@ public sealed class StrangerTests : ServiceTestBase
     }
 
     [Theory, OnSqlite, OnPostgres]
+    public async Task Names_that_look_like_a_taken_one_or_that_the_field_refuses_are_refused(DatabaseKind database)
+    {
+        var service = Start(database);
+        await service.NewAccount("Iris");
+        var marks = string.Concat(Enumerable.Repeat("\u0301", 24));
+        (string Name, HttpStatusCode Status)[] refused =
+        [
+            ("lris", HttpStatusCode.Conflict), // a small L for the capital I
+            ("\u0406ris", HttpStatusCode.Conflict), // the Cyrillic capital I
+            ("\u0399ris", HttpStatusCode.Conflict), // the Greek capital iota
+            ("\u3163ris", HttpStatusCode.Conflict), // the Hangul letter I
+            ("\uff4cris", HttpStatusCode.Conflict), // a full-width small L
+            ("I\u0433\u0456s", HttpStatusCode.Conflict), // Cyrillic letters for r and i
+            ("1ris", HttpStatusCode.Conflict), // the digit one
+            ("Ir\ue000is", HttpStatusCode.BadRequest), // private use
+            ("Iris\U000F0001", HttpStatusCode.BadRequest), // private use beyond the first plane
+            ("Iris\u0378", HttpStatusCode.BadRequest), // unassigned
+            ("I" + marks, HttpStatusCode.BadRequest), // a letter under 24 combining marks
+            ("Iri\u0301\u0302\u0303\u0304s", HttpStatusCode.BadRequest), // one more than a letter may carry
+        ];
+
+        var outcomes = new List<(string, HttpStatusCode)>();
+        foreach (var (name, _) in refused)
+            outcomes.Add((name, await Outcome(service.NewAccount(name))));
+
+        Assert.Equal(refused, outcomes);
+        // The game's field refuses the same characters as it is typed.
+        Assert.All(new[] { 0xE000, 0xF0001, 0x0378 }, code => Assert.False(AccountRules.IsNameCharacter(new Rune(code))));
+        foreach (var name in new[] { "Irina", "Iris2", "아이리스", "이리스", "ㅣㅣㅣ", "Vie\u0323\u0302t Nam", "Ngu\u031b\u0303", "x\u0301\u0302\u0303yz", "Ирис" })
+            await service.NewAccount(name);
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public async Task Names_taken_before_the_look_alike_rule_are_looked_alike_once_the_service_is_upgraded(DatabaseKind database)
+    {
+        var service = Start(database);
+        await service.NewAccount("Iris");
+        // As an older version left the database: without the column.
+        await service.Database.Write(new Statement("DROP INDEX account_skeletons"), new Statement("ALTER TABLE accounts DROP COLUMN skeleton"));
+
+        service.Restart(options => options);
+
+        Assert.Equal(HttpStatusCode.Conflict, await Refusal(service.NewAccount("\u0406ris")));
+        await service.NewAccount("Irene");
+    }
+
+    [Theory, OnSqlite, OnPostgres]
     public async Task An_account_takes_only_so_many_guesses_from_everywhere_yet_its_own_device_gets_in(DatabaseKind database)
     {
         var (first, second) = TwoInstances(database);
