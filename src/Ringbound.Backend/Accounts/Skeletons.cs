@@ -7,7 +7,7 @@ namespace Ringbound.Backend;
 /// The form in which names that look alike are the same, as Unicode's skeleton has it: "Iris" with a small L, a Cyrillic
 /// or Greek I, or a Hangul letter I in place of its I. The table is loaded once, when the service first needs it.
 /// </summary>
-public static class Skeletons
+internal static class Skeletons
 {
     static readonly Dictionary<int, string> Prototypes = Load();
 
