@@ -43,7 +43,15 @@ public sealed class PostgresDatabase(string connectionString) : Database
     [
         new Statement("SELECT pg_advisory_xact_lock(hashtext('ringbound schema'))"),
         .. Schema.Statements(generatedKey: "BIGINT GENERATED ALWAYS AS IDENTITY PRIMARY KEY"),
-        .. Schema.AddedColumns.Select(added => new Statement($"ALTER TABLE {added.Table} ADD COLUMN IF NOT EXISTS {added.Column} {added.Type}")),
+        // Altering a table holds it from every reader, even where the column is there already, so only where it is not.
+        .. Schema.AddedColumns.Select(added => new Statement(
+            $"""
+            DO $$ BEGIN
+                IF NOT EXISTS (SELECT 1 FROM information_schema.columns WHERE table_schema = current_schema() AND table_name = '{added.Table}' AND column_name = '{added.Column}')
+                THEN ALTER TABLE {added.Table} ADD COLUMN {added.Column} {added.Type};
+                END IF;
+            END $$
+            """)),
         .. Schema.OnAddedColumns,
     ]);
 
