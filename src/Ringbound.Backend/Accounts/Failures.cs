@@ -53,7 +53,7 @@ internal sealed record Failure(IReadOnlyList<Tally> Tallies, long? AnywhereAccou
     };
 
     /// <summary>
-    /// A site is handed a whole IPv6 /48, 256 /64s and more, so it has only so many coupon codes judged an hour, however many
+    /// A site is handed a whole IPv6 /48, 65,536 /64s, so it has only so many coupon codes judged an hour, however many
     /// accounts it makes. An IPv4 address counts alone, as it does everywhere else.
     /// </summary>
     public const int CouponsPerNetworkAnHour = 2000;
