@@ -15,7 +15,9 @@ internal static class Program
 
         Ringbound.Backend [OPTIONS]         serve
         Ringbound.Backend COMMAND NAME [OPTIONS]
-                                            change one account, on the database that the options name:
+        Ringbound.Backend COMMAND [OPTIONS] -- NAME
+                                            change one account, on the database that the options name;
+                                            after --, NAME is taken as it is, also one that begins with -:
         {HostCommands.Usage}
 
         Options:
@@ -30,25 +32,39 @@ internal static class Program
 
     static async Task<int> Main(string[] args)
     {
-        if (args.Intersect(["--help", "-h"]).Any())
+        // "--" ends the options, so that an account may be named "--help".
+        var end = Array.IndexOf(args, "--");
+        var (options, names) = end < 0 ? (args, null) : (args[..end], args[(end + 1)..]);
+        if (options.Intersect(["--help", "-h"]).Any())
         {
             Console.WriteLine(Help);
             return 0;
         }
+        var isCommand = options is [var word, ..] && HostCommands.IsCommand(word);
         try
         {
-            if (args is [var command, var name, .. var rest] && HostCommands.IsCommand(command))
+            if (HostCommand(options, names) is var (command, name, rest))
                 return await Change(command, name, ReadOptions(rest));
+            if (isCommand || names is not null)
+                throw new ArgumentException("Name one account after the command, or after --; see --help.");
             await Serve(ReadOptions(args));
             return 0;
         }
         catch (Exception error) when (error is IOException or SocketException or UnauthorizedAccessException or DbException
-            or ArgumentException or FormatException or InvalidOperationException)
+            or ArgumentException or FormatException or InvalidOperationException or RefusalException)
         {
-            Console.Error.WriteLine($"The service cannot start: {error.Message}");
+            // A full disk among them: the host gets its reason in one line, not a stack trace.
+            Console.Error.WriteLine(isCommand ? $"The account is unchanged: {error.Message}" : $"The service cannot start: {error.Message}");
             return 1;
         }
     }
+
+    static (string Command, string Name, string[] Options)? HostCommand(string[] options, string[]? names) => (options, names) switch
+    {
+        ([var command, .. var rest], [var name]) when HostCommands.IsCommand(command) => (command, name, rest),
+        ([var command, var name, .. var rest], null) when HostCommands.IsCommand(command) => (command, name, rest),
+        _ => null,
+    };
 
     static ServiceOptions ReadOptions(string[] args)
     {
@@ -73,16 +89,8 @@ internal static class Program
             throw new ArgumentException($"{options.SqliteFile} does not exist.");
         using Database database = options.Postgres is null ? new SqliteDatabase(options.SqliteFile) : new PostgresDatabase(options.Postgres);
         await database.CreateSchema();
-        try
-        {
-            Console.WriteLine(await HostCommands.Run(database, command, name));
-            return 0;
-        }
-        catch (ArgumentException error)
-        {
-            Console.Error.WriteLine(error.Message);
-            return 1;
-        }
+        Console.WriteLine(await HostCommands.Run(database, command, name));
+        return 0;
     }
 
     static async Task Serve(ServiceOptions options)

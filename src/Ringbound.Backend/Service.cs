@@ -29,6 +29,7 @@ public sealed class Service : IAsyncDisposable
         try
         {
             await database.CreateSchema();
+            await new Store(database).Accounts.FillSkeletons();
             if (options.TrustedProxies.Count > 0)
             {
                 var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor };

@@ -22,18 +22,26 @@ public static class AccountRules
     ];
 
     /// <summary>
+    /// Vietnamese puts two marks on one letter and Thai two on one consonant, and a Devanagari syllable may carry three;
+    /// more stack up over the neighbouring names on a board.
+    /// </summary>
+    public const int MostMarksOnALetter = 3;
+
+    /// <summary>
     /// "/" separates the fields of a save, and "@" ends the name in the login address. Invisible characters and line breaks
-    /// would let one name pass for another.
+    /// would let one name pass for another. A private or unassigned code point has no glyph in any font that all players
+    /// share: each would see something else, or a box.
     /// </summary>
     public static bool IsNameCharacter(Rune character) => character.Value is not ('/' or '@')
         && !Blank.Any(range => character.Value >= range.First && character.Value <= range.Last)
         && Rune.GetUnicodeCategory(character) is not (UnicodeCategory.Control or UnicodeCategory.Format
-            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse
+            or UnicodeCategory.OtherNotAssigned);
 
     /// <summary>A name shows at least one letter, digit, mark of punctuation or symbol; marks and spaces alone show nothing.</summary>
     public static bool IsName(string name) => name.Length is >= ShortestName and <= LongestName && IsWellFormed(name)
         && name.EnumerateRunes().All(IsNameCharacter) && !char.IsWhiteSpace(name[0]) && !char.IsWhiteSpace(name[^1])
-        && name.EnumerateRunes().Any(IsVisible);
+        && name.EnumerateRunes().Any(IsVisible) && MostMarksInARow(name) <= MostMarksOnALetter;
 
     /// <summary>The rule before the one above, which names on the boards may still follow.</summary>
     public static bool IsEarlierName(string name) =>
@@ -42,6 +50,18 @@ public static class AccountRules
     /// <summary>The form in which two names that look alike are the same: compatible forms and case are folded.</summary>
     public static string NameKey(string name) =>
         name.Normalize(NormalizationForm.FormKC).ToUpperInvariant().ToLowerInvariant().Normalize(NormalizationForm.FormKC);
+
+    // Counted once the name is decomposed, so that a letter written whole carries the marks that it is made of.
+    static int MostMarksInARow(string name)
+    {
+        var (most, run) = (0, 0);
+        foreach (var character in name.Normalize(NormalizationForm.FormD).EnumerateRunes())
+        {
+            run = Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark ? run + 1 : 0;
+            most = Math.Max(most, run);
+        }
+        return most;
+    }
 
     static bool IsVisible(Rune character) => Rune.IsLetter(character) || Rune.IsNumber(character) || Rune.IsPunctuation(character) || Rune.IsSymbol(character);
 

@@ -51,6 +51,18 @@ internal sealed record Failure(IReadOnlyList<Tally> Tallies, long? AnywhereAccou
         { AddressFamily: AddressFamily.InterNetworkV6 } => new IPAddress([.. address.GetAddressBytes()[..8], .. new byte[8]]).ToString(),
         _ => address.ToString(),
     };
+
+    /// <summary>
+    /// A site is handed a whole IPv6 /48, 65,536 /64s, so it has only so many coupon codes judged an hour, however many
+    /// accounts it makes. An IPv4 address counts alone, as it does everywhere else.
+    /// </summary>
+    public const int CouponsPerNetworkAnHour = 2000;
+
+    public static string CouponNetwork(IPAddress? address) => CouponPlace + address switch
+    {
+        { IsIPv4MappedToIPv6: false, AddressFamily: AddressFamily.InterNetworkV6 } => new IPAddress([.. address.GetAddressBytes()[..6], .. new byte[10]]).ToString(),
+        _ => Place(address),
+    };
 }
 
 /// <summary>Fixed windows of time, numbered from 1970, in which a count is kept.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ringbound.Backend;
 
 /// <summary>Accounts, their sessions, and the flags by which the operator keeps one out.</summary>
@@ -8,13 +10,32 @@ public sealed class AccountStore(Database database)
     /// <summary>What the game writes for a device that has logged out.</summary>
     public const string NoDevice = "empty";
 
-    /// <returns>The new account, or null when the name or the address is taken, in whatever case or compatible form.</returns>
-    public Task<long?> Add(RegisterRequest account, string passwordHash) => database.Write(new Statement(
-        """
-        INSERT INTO accounts (email_key, name_key, display_name, user_name, password_hash, country)
-        VALUES (@p0, @p1, @p2, @p3, @p4, @p5) ON CONFLICT DO NOTHING RETURNING id
-        """,
-        Store.Caseless(account.Email), AccountRules.NameKey(account.DisplayName), account.DisplayName, account.UserName, passwordHash, account.Country?.ToUpperInvariant()));
+    /// <returns>
+    /// The new account, or null when the name or the address is taken, in whatever case or compatible form, or a name that
+    /// looks the same. The skeleton is held while it is looked up, so that two look-alikes cannot both pass at once.
+    /// </returns>
+    public Task<long?> Add(RegisterRequest account, string passwordHash)
+    {
+        var skeleton = Skeletons.Of(account.DisplayName);
+        return database.Write(
+            database.LockKey("name " + skeleton),
+            new Statement(
+                """
+                INSERT INTO accounts (email_key, name_key, skeleton, display_name, user_name, password_hash, country)
+                SELECT @p0, @p1, @p2, @p3, @p4, @p5, @p6 WHERE NOT EXISTS (SELECT 1 FROM accounts WHERE skeleton = @p2)
+                ON CONFLICT DO NOTHING RETURNING id
+                """,
+                Store.Caseless(account.Email), AccountRules.NameKey(account.DisplayName), skeleton, account.DisplayName, account.UserName, passwordHash,
+                account.Country?.ToUpperInvariant()));
+    }
+
+    /// <summary>Gives the accounts of an older version, which had none, their skeletons.</summary>
+    public async Task FillSkeletons()
+    {
+        var missing = await database.Read(new Statement("SELECT id, display_name FROM accounts WHERE skeleton IS NULL"), row => (Id: row.GetInt64(0), Name: row.GetString(1)));
+        foreach (var accounts in missing.Chunk(500))
+            await database.Write([.. accounts.Select(account => new Statement("UPDATE accounts SET skeleton = @p1 WHERE id = @p0", account.Id, Skeletons.Of(account.Name)))]);
+    }
 
     public async Task<Account?> Find(string email) => (await database.Read(
         new Statement(
@@ -49,37 +70,35 @@ public sealed class AccountStore(Database database)
 
     /// <summary>Sets a moderation flag, whether or not the game ever wrote it.</summary>
     /// <returns>What it was before, or null when it was never written.</returns>
-    public async Task<int?> SetFlag(long account, string flag, int value)
-    {
-        var before = await ReadFlag(account, flag);
-        await database.Write(new Statement(
+    public async Task<int?> SetFlag(long account, string flag, int value) => await ReadAndWrite(
+        account,
+        new Statement("SELECT (SELECT value FROM statistics WHERE account = @p0 AND name = @p1)", account, flag),
+        new Statement(
             """
             INSERT INTO statistics AS kept (account, name, value, writer, write_number) VALUES (@p0, @p1, @p2, 0, 0)
             ON CONFLICT (account, name) DO UPDATE SET value = @p2
             """,
-            account, flag, value));
-        return before;
-    }
-
-    public async Task<int?> ReadFlag(long account, string flag) => (await database.Read(
-        new Statement("SELECT value FROM statistics WHERE account = @p0 AND name = @p1", account, flag), row => row.GetInt32(0))) is [var value] ? value : null;
+            account, flag, value)) is { } before ? Convert.ToInt32(before, CultureInfo.InvariantCulture) : null;
 
     /// <summary>Marks the account as logged out on every device, as the game's own log-out does, and ends its tokens.</summary>
     /// <returns>The device that held it, or null when none did.</returns>
-    public async Task<string?> FreeDevice(long account)
-    {
-        var holder = (await database.Read(
-            new Statement($"SELECT value FROM user_data WHERE account = @p0 AND name = '{DeviceKey}'", account), row => row.GetString(0))).SingleOrDefault();
-        await database.Write(
-            new Statement(
-                $"""
-                INSERT INTO user_data AS kept (account, name, value, is_public, writer, write_number) VALUES (@p0, '{DeviceKey}', @p1, FALSE, 0, 0)
-                ON CONFLICT (account, name) DO UPDATE SET value = @p1
-                """,
-                account, NoDevice),
-            EndingSession(account));
-        return holder is null or NoDevice ? null : holder;
-    }
+    public async Task<string?> FreeDevice(long account) => await ReadAndWrite(
+        account,
+        new Statement($"SELECT (SELECT value FROM user_data WHERE account = @p0 AND name = '{DeviceKey}')", account),
+        new Statement(
+            $"""
+            INSERT INTO user_data AS kept (account, name, value, is_public, writer, write_number) VALUES (@p0, '{DeviceKey}', @p1, FALSE, 0, 0)
+            ON CONFLICT (account, name) DO UPDATE SET value = @p1
+            """,
+            account, NoDevice),
+        EndingSession(account)) is string holder and not NoDevice ? holder : null;
+
+    /// <summary>
+    /// Reads a value and writes it in one transaction, with the account's row held, so that hosts who change one account
+    /// at once each read what the one before them wrote.
+    /// </summary>
+    async Task<object?> ReadAndWrite(long account, Statement read, params Statement[] writes) =>
+        (await database.WriteAndRead([database.LockAccount(account), read with { IsAnswer = true }, .. writes]))![0];
 
     static Statement EndingSession(long account) => new(
         """

@@ -13,7 +13,7 @@ public abstract class Database : IDisposable
     public async Task<long?> Write(params Statement[] statements) => await WriteAndRead(statements) is [long number, ..] ? number : null;
 
     /// <summary>Runs the statements as one transaction, and ends once it is on disk.</summary>
-    /// <returns>The first row that the last statement returned, if any.</returns>
+    /// <returns>The first row that the last statement, or the one that <see cref="Statement.IsAnswer"/>, returned, if any.</returns>
     public abstract Task<object?[]?> WriteAndRead(params Statement[] statements);
 
     public async Task<List<T>> Read<T>(Statement query, Func<DbDataReader, T> readRow)
@@ -30,6 +30,9 @@ public abstract class Database : IDisposable
 
     /// <summary>Holds the account's row until the transaction ends, so that two writes of one account take turns.</summary>
     public abstract Statement LockAccount(long account);
+
+    /// <summary>Holds a key of the caller's until the transaction ends, so that two writes of one key take turns.</summary>
+    public abstract Statement LockKey(string key);
 
     /// <summary>The SQL for the length of a text column in UTF-8 bytes.</summary>
     public abstract string BytesOf(string column);
@@ -57,6 +60,9 @@ public abstract class Database : IDisposable
             throw refusal();
         return row;
     }
+
+    protected static object?[]? Answer(Statement[] statements, object?[]?[] rows) =>
+        Array.FindLastIndex(statements, statement => statement.IsAnswer) is >= 0 and var answer ? rows[answer] : rows.LastOrDefault();
 
     protected static RefusalException Full() => new(HttpStatusCode.InsufficientStorage, DiskFull);
 }

@@ -16,15 +16,15 @@ public sealed class PostgresDatabase(string connectionString) : Database
             await using var connection = await source.OpenConnectionAsync();
             // A lone statement is a transaction by itself, without the round trip of a commit.
             await using var transaction = statements.Length > 1 || statements.Any(statement => statement.Refusal is not null) ? await connection.BeginTransactionAsync() : null;
-            object?[]? returned = null;
-            foreach (var statement in statements)
+            var rows = new object?[]?[statements.Length];
+            for (var i = 0; i < statements.Length; i++)
             {
-                await using var command = statement.CreateCommand(connection);
-                returned = await Run(command, statement);
+                await using var command = statements[i].CreateCommand(connection);
+                rows[i] = await Run(command, statements[i]);
             }
             if (transaction is not null)
                 await transaction.CommitAsync();
-            return returned;
+            return Answer(statements, rows);
         }
         catch (PostgresException error) when (error.SqlState == DiskFullState)
         {
@@ -34,6 +34,8 @@ public sealed class PostgresDatabase(string connectionString) : Database
 
     public override Statement LockAccount(long account) => new("SELECT 1 FROM accounts WHERE id = @p0 FOR UPDATE", account);
 
+    public override Statement LockKey(string key) => new("SELECT pg_advisory_xact_lock(hashtext(@p0))", key);
+
     public override string BytesOf(string column) => $"OCTET_LENGTH({column})";
 
     // The lock makes instances that start together take turns.
@@ -41,6 +43,16 @@ public sealed class PostgresDatabase(string connectionString) : Database
     [
         new Statement("SELECT pg_advisory_xact_lock(hashtext('ringbound schema'))"),
         .. Schema.Statements(generatedKey: "BIGINT GENERATED ALWAYS AS IDENTITY PRIMARY KEY"),
+        // Altering a table holds it from every reader, even where the column is there already, so only where it is not.
+        .. Schema.AddedColumns.Select(added => new Statement(
+            $"""
+            DO $$ BEGIN
+                IF NOT EXISTS (SELECT 1 FROM information_schema.columns WHERE table_schema = current_schema() AND table_name = '{added.Table}' AND column_name = '{added.Column}')
+                THEN ALTER TABLE {added.Table} ADD COLUMN {added.Column} {added.Type};
+                END IF;
+            END $$
+            """)),
+        .. Schema.OnAddedColumns,
     ]);
 
     public override void Dispose() => source.Dispose();

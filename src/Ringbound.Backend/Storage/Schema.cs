@@ -10,6 +10,7 @@ internal static class Schema
                 id {generatedKey},
                 email_key TEXT NOT NULL UNIQUE,
                 name_key TEXT NOT NULL UNIQUE,
+                skeleton TEXT,
                 display_name TEXT NOT NULL,
                 user_name TEXT NOT NULL,
                 password_hash TEXT NOT NULL,
@@ -68,4 +69,10 @@ internal static class Schema
             """),
         new("CREATE TABLE IF NOT EXISTS token_key (id INTEGER PRIMARY KEY, xml TEXT NOT NULL)"),
     ];
+
+    /// <summary>Columns that a table made by an older version lacks: each database adds them where they are missing.</summary>
+    public static readonly (string Table, string Column, string Type)[] AddedColumns = [("accounts", "skeleton", "TEXT")];
+
+    /// <summary>What needs the added columns. Names registered under the older rule may share a skeleton, so it is not unique.</summary>
+    public static readonly Statement[] OnAddedColumns = [new("CREATE INDEX IF NOT EXISTS account_skeletons ON accounts (skeleton)")];
 }

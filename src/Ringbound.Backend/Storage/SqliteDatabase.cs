@@ -47,9 +47,22 @@ public sealed class SqliteDatabase : Database
     // One thread writes, so the rows of an account are the writer's alone already.
     public override Statement LockAccount(long account) => new("SELECT 1");
 
+    public override Statement LockKey(string key) => new("SELECT 1");
+
     public override string BytesOf(string column) => $"LENGTH(CAST({column} AS BLOB))";
 
-    public override Task CreateSchema() => Write(Schema.Statements(generatedKey: "INTEGER PRIMARY KEY AUTOINCREMENT"));
+    public override async Task CreateSchema()
+    {
+        await Write(Schema.Statements(generatedKey: "INTEGER PRIMARY KEY AUTOINCREMENT"));
+        // SQLite adds a column only where it is missing when asked whether it is.
+        foreach (var (table, column, type) in Schema.AddedColumns)
+        {
+            var count = await Read(new Statement("SELECT COUNT(*) FROM pragma_table_info(@p0) WHERE name = @p1", table, column), row => row.GetInt64(0));
+            if (count is [0])
+                await Write(new Statement($"ALTER TABLE {table} ADD COLUMN {column} {type}"));
+        }
+        await Write(Schema.OnAddedColumns);
+    }
 
     public override void Dispose()
     {
@@ -80,10 +93,7 @@ public sealed class SqliteDatabase : Database
         {
             using var transaction = writing.BeginTransaction();
             foreach (var write in batch)
-            {
-                foreach (var statement in write.Statements)
-                    write.Returned = Run(statement, transaction);
-            }
+                write.Returned = Answer(write.Statements, [.. write.Statements.Select(statement => Run(statement, transaction))]);
             transaction.Commit();
         }
         catch (Exception error)

@@ -11,6 +11,12 @@ public sealed record Statement(string Sql, params object?[] Arguments)
     /// </summary>
     public Func<Exception>? Refusal { get; init; }
 
+    /// <summary>
+    /// Makes this statement's first row the answer of its transaction, in place of the last statement's, so that a read may
+    /// come before the writes that it reports on.
+    /// </summary>
+    public bool IsAnswer { get; init; }
+
     public DbCommand CreateCommand(DbConnection connection)
     {
         var command = connection.CreateCommand();

@@ -93,4 +93,11 @@ public abstract class ServiceTestBase : IDisposable
     {
         public override DateTimeOffset GetUtcNow() => at;
     }
+
+    protected sealed class SetClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
 }

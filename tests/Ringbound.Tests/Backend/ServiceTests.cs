@@ -136,11 +136,4 @@ public sealed class ServiceTests : ServiceTestBase
         using var again = new BackendClient(restarted.Address, new ClientOptions());
         Assert.Equal(Data("BoxerData", "champion"), await again.ReadUserData(await again.LogIn("Ali@here", "secret")));
     }
-
-    sealed class SetClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; }
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }

@@ -38,6 +38,31 @@ public sealed class StrangerTests : ServiceTestBase
     }
 
     [Theory, OnSqlite, OnPostgres]
+    public async Task Hosts_who_change_one_account_at_once_each_say_what_the_one_before_them_left(DatabaseKind database)
+    {
+        var service = Start(database);
+        var (player, _) = await service.NewAccount("Contested");
+        await player.WriteUserData(Data("DeviceID", "their phone"));
+        // Each host on a connection of his own, as the commands of several shells are.
+        var hosts = Enumerable.Range(0, 8)
+            .Select(_ => Own<Database>(database == DatabaseKind.Sqlite ? new SqliteDatabase(service.Options.SqliteFile) : new PostgresDatabase(service.Options.Postgres!)))
+            .ToList();
+        Task<string[]> AllAtOnce(string command) => Task.WhenAll(hosts.Select(host => Task.Run(() => HostCommands.Run(host, command, "Contested"))));
+
+        // Of eight at once, one changes the account and seven find it changed.
+        foreach (var (command, changed, already) in new[]
+        {
+            ("block", "is blocked: LoginNum was never written and is 2.", "was blocked already (LoginNum 2)."),
+            ("unblock", "is unblocked: LoginNum was 2 and is 1.", "was unblocked already (LoginNum 1)."),
+            ("free-device", "is logged out of its device and its tokens are ended; the next device that logs in takes it.", "was bound to no device; it is marked as logged out, and its tokens are ended."),
+        })
+        {
+            var lines = await AllAtOnce(command);
+            Assert.Equal((1, 7), (lines.Count(line => line.EndsWith(changed, StringComparison.Ordinal)), lines.Count(line => line.EndsWith(already, StringComparison.Ordinal))));
+        }
+    }
+
+    [Theory, OnSqlite, OnPostgres]
     public async Task Wrong_coupon_codes_are_held_back_at_the_account_and_the_address(DatabaseKind database)
     {
         var (first, second) = TwoInstances(database);
@@ -55,6 +80,49 @@ public sealed class StrangerTests : ServiceTestBase
         // Another account at one of those addresses still redeems.
         await neighbour.Register(TestService.EmailOf("Neighbour"), TestService.Password, "1", "Neighbour");
         Assert.Equal(CouponAnswer.Paid, (await neighbour.RedeemCoupon("spring", "mine")).Outcome);
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public async Task A_network_that_makes_many_accounts_has_only_so_many_coupon_codes_judged_an_hour(DatabaseKind database)
+    {
+        var now = DateTimeOffset.UtcNow;
+        var hour = new DateTimeOffset(now.Year, now.Month, now.Day, now.Hour, 0, 0, TimeSpan.Zero);
+        var clock = new SetClock { Now = hour.AddSeconds(30) };
+        var postgres = database == DatabaseKind.Postgres ? Own(new PostgresSchema()).ConnectionString : null;
+        var service = Own(new TestService(options => options with { Postgres = postgres, TrustedProxies = [IPAddress.Parse("127.0.0.5")], Clock = clock }));
+        service.Scripts = new ScriptSettings { CouponCode = "spring", CouponReward = 250 };
+        // Accounts of one /48, each made from a /64 of its own and spread over its /56s, behind the trusted proxy.
+        var guessers = new List<BackendClient>();
+        foreach (var i in Enumerable.Range(0, 21))
+        {
+            var guesser = From(service, "127.0.0.5", forwardedFor: $"2001:db8:77:{i * 0xc01:x}::1");
+            await guesser.Register(TestService.EmailOf($"Guesser{i}"), TestService.Password, "1", $"Guesser{i}");
+            guessers.Add(guesser);
+        }
+
+        // Ten minutes of ten guesses from each account, within the limits of every account and every /64: 2,100 guesses.
+        var answers = new List<string>();
+        foreach (var minute in Enumerable.Range(0, 10))
+        {
+            clock.Now = hour.AddMinutes(minute).AddSeconds(30);
+            answers.AddRange(await Task.WhenAll(guessers.SelectMany((guesser, i) =>
+                Enumerable.Range(0, 10).Select(guess => Outcome(guesser.RedeemCoupon($"guess{i}-{minute}-{guess}", $"{i}-{minute}-{guess}"))))));
+        }
+
+        Assert.Equal((2000, 100), (answers.Count(outcome => outcome == CouponAnswer.Wrong), answers.Count(outcome => outcome == "429")));
+        // A new account of the network waits until the hour is over: at 9 minutes 30 seconds past, 50 minutes 30 seconds.
+        var latecomer = From(service, "127.0.0.5", forwardedFor: "2001:db8:77:ffff::1");
+        await latecomer.Register(TestService.EmailOf("Latecomer"), TestService.Password, "1", "Latecomer");
+        var held = await Assert.ThrowsAsync<RefusalException>(() => latecomer.RedeemCoupon("spring", "right"));
+        Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(3030)), (held.Status, held.RetryAfter));
+        // Another /48 and an IPv4 address have guesses of their own.
+        foreach (var (elsewhere, name) in new[] { ("2001:db8:78::1", "Neighbour"), ("192.0.2.1", "Visitor") })
+        {
+            var player = From(service, "127.0.0.5", forwardedFor: elsewhere);
+            await player.Register(TestService.EmailOf(name), TestService.Password, "1", name);
+            Assert.Equal(CouponAnswer.Wrong, await Outcome(player.RedeemCoupon("autumn", "first")));
+            Assert.Equal(CouponAnswer.Paid, await Outcome(player.RedeemCoupon("spring", "second")));
+        }
     }
 
     [Theory]
@@ -142,6 +210,53 @@ public sealed class StrangerTests : ServiceTestBase
         Assert.False(AccountRules.IsNameCharacter(new Rune(0x3164)));
         foreach (var name in new[] { "권투선수", "Ünal", "Б0ксер", "ボクサー", "Iron fist", "x\u0301yz" })
             await service.NewAccount(name);
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public async Task Names_that_look_like_a_taken_one_or_that_the_field_refuses_are_refused(DatabaseKind database)
+    {
+        var service = Start(database);
+        await service.NewAccount("Iris");
+        var marks = string.Concat(Enumerable.Repeat("\u0301", 24));
+        (string Name, HttpStatusCode Status)[] refused =
+        [
+            ("lris", HttpStatusCode.Conflict), // a small L for the capital I
+            ("\u0406ris", HttpStatusCode.Conflict), // the Cyrillic capital I
+            ("\u0399ris", HttpStatusCode.Conflict), // the Greek capital iota
+            ("\u3163ris", HttpStatusCode.Conflict), // the Hangul letter I
+            ("\uff4cris", HttpStatusCode.Conflict), // a full-width small L
+            ("I\u0433\u0456s", HttpStatusCode.Conflict), // Cyrillic letters for r and i
+            ("1ris", HttpStatusCode.Conflict), // the digit one
+            ("Ir\ue000is", HttpStatusCode.BadRequest), // private use
+            ("Iris\U000F0001", HttpStatusCode.BadRequest), // private use beyond the first plane
+            ("Iris\u0378", HttpStatusCode.BadRequest), // unassigned
+            ("I" + marks, HttpStatusCode.BadRequest), // a letter under 24 combining marks
+            ("Iri\u0301\u0302\u0303\u0304s", HttpStatusCode.BadRequest), // one more than a letter may carry
+        ];
+
+        var outcomes = new List<(string, HttpStatusCode)>();
+        foreach (var (name, _) in refused)
+            outcomes.Add((name, await Outcome(service.NewAccount(name))));
+
+        Assert.Equal(refused, outcomes);
+        // The game's field refuses the same characters as it is typed.
+        Assert.All(new[] { 0xE000, 0xF0001, 0x0378 }, code => Assert.False(AccountRules.IsNameCharacter(new Rune(code))));
+        foreach (var name in new[] { "Irina", "Iris2", "아이리스", "이리스", "ㅣㅣㅣ", "Vie\u0323\u0302t Nam", "Ngu\u031b\u0303", "x\u0301\u0302\u0303yz", "Ирис" })
+            await service.NewAccount(name);
+    }
+
+    [Theory, OnSqlite, OnPostgres]
+    public async Task Names_taken_before_the_look_alike_rule_are_looked_alike_once_the_service_is_upgraded(DatabaseKind database)
+    {
+        var service = Start(database);
+        await service.NewAccount("Iris");
+        // As an older version left the database: without the column.
+        await service.Database.Write(new Statement("DROP INDEX account_skeletons"), new Statement("ALTER TABLE accounts DROP COLUMN skeleton"));
+
+        service.Restart(options => options);
+
+        Assert.Equal(HttpStatusCode.Conflict, await Refusal(service.NewAccount("\u0406ris")));
+        await service.NewAccount("Irene");
     }
 
     [Theory, OnSqlite, OnPostgres]
