@@ -77,6 +77,7 @@ public sealed class Service : IAsyncDisposable
             .AddSingleton(options.Clock)
             .AddSingleton(new Store(database))
             .AddSingleton<Tokens>()
+            .AddSingleton<LoginProofs>()
             .AddSingleton<Accounts>()
             .AddSingleton<ScriptSettingsFile>()
             .AddSingleton<Endpoints>();

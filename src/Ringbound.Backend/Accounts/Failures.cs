@@ -3,22 +3,37 @@ using System.Net.Sockets;
 
 namespace Ringbound.Backend;
 
-/// <summary>One count towards a limit: the place and account of its row, and the most that the row may reach in a minute.</summary>
-internal sealed record Tally(string Place, long Account, int Most);
+/// <summary>One count towards a limit: the place and account that it is kept for, the most it may reach and its window.</summary>
+internal sealed record Tally(string Place, long Account, int Most, TimeSpan Window)
+{
+    public Tally(string place, long account, int most) : this(place, account, most, Failure.MinuteWindow)
+    {
+    }
+}
 
 /// <summary>
-/// A failed login or a wrong coupon code, and the counts that it adds to. A stranger's guesses at a name shut out only the
-/// stranger, one address that tries many names is slowed as well, and an account takes only so many guesses an hour from
-/// everywhere. The counts are in the database, so all instances share them.
+/// An attempt that the service is to judge: a login or a wrong coupon code, and the counts that it adds to. Only an
+/// attempt within all its limits is judged and counted; one refused for a limit counts nowhere. The counts are in the
+/// database, so all instances share them.
 /// </summary>
-/// <param name="AnywhereAccount">The account whose failures are counted over all places by the hour, if any.</param>
-internal sealed record Failure(IReadOnlyList<Tally> Tallies, long? AnywhereAccount, DateTimeOffset At)
+internal sealed record Failure(IReadOnlyList<Tally> Tallies, DateTimeOffset At)
 {
-    public const int PerAccountAndPlace = 10;
+    /// <summary>One address that tries many names is slowed.</summary>
     public const int PerPlace = 30;
 
-    /// <summary>Many networks, each of a few addresses, share out the guesses at one account; so the account has a limit of its own.</summary>
-    public const int PerAccountAnywhere = 100;
+    /// <summary>
+    /// Clients that have never logged in to an account share these turns at it, whatever their number: at most 180 guesses
+    /// an hour, and the owner on a new machine waits a minute at most for a turn.
+    /// </summary>
+    public const int PerAccountFromStrangers = 3;
+
+    /// <summary>
+    /// Clients that have logged in to the account before, as their proofs show, have turns of their own, which strangers
+    /// cannot take. An address has more of them, as one holds many players, yet so many that no one hashes without end.
+    /// </summary>
+    public const int PerAccountFromItsClients = 10;
+
+    public const int PerPlaceFromKnownClients = 60;
 
     public const int CouponsPerAccount = 10;
     public const int CouponsPerPlace = 30;
@@ -28,20 +43,27 @@ internal sealed record Failure(IReadOnlyList<Tally> Tallies, long? AnywhereAccou
 
     // Coupons are counted apart from logins, under places of their own.
     const string CouponPlace = "coupon ";
-
-    public (long Number, TimeSpan Left) Minute => Windows.Of(At, MinuteWindow);
-
-    public (long Number, TimeSpan Left) Hour => Windows.Of(At, HourWindow);
+    const string StrangersPlace = "strangers";
+    const string KnownPlace = "known ";
+    const string RegistrationPlace = "registration ";
 
     /// <param name="account">Null for a name that has no account.</param>
-    public static Failure LogIn(IPAddress? address, long? account, DateTimeOffset at) => new(
-        account is { } id ? [new(Place(address), 0, PerPlace), new(Place(address), id, PerAccountAndPlace)] : [new(Place(address), 0, PerPlace)],
-        account,
+    /// <param name="isKnown">Whether the client proved that it has logged in to the account before.</param>
+    public static Failure LogIn(IPAddress? address, long? account, bool isKnown, DateTimeOffset at) => new(
+        (account, isKnown) switch
+        {
+            ({ } id, true) => [new(KnownPlace + Place(address), 0, PerPlaceFromKnownClients), new(KnownPlace, id, PerAccountFromItsClients)],
+            ({ } id, false) => [new(Place(address), 0, PerPlace), new(StrangersPlace, id, PerAccountFromStrangers)],
+            _ => [new(Place(address), 0, PerPlace)],
+        },
         at);
 
     /// <summary>A wrong code counts at the address and at the account, wherever its player is.</summary>
     public static Failure Coupon(IPAddress? address, long account, DateTimeOffset at) =>
-        new([new(CouponPlace + Place(address), 0, CouponsPerPlace), new(CouponPlace, account, CouponsPerAccount)], AnywhereAccount: null, at);
+        new([new(CouponPlace + Place(address), 0, CouponsPerPlace), new(CouponPlace, account, CouponsPerAccount)], at);
+
+    public static Failure Registration(IPAddress? address, int perHour, DateTimeOffset at) =>
+        new([new(RegistrationPlace + Place(address), 0, perHour, HourWindow)], at);
 
     /// <summary>An IPv6 network hands its machines a whole /64, so that is one place.</summary>
     public static string Place(IPAddress? address) => address switch
@@ -56,9 +78,11 @@ internal sealed record Failure(IReadOnlyList<Tally> Tallies, long? AnywhereAccou
 /// <summary>Fixed windows of time, numbered from 1970, in which a count is kept.</summary>
 internal static class Windows
 {
-    public static (long Number, TimeSpan Left) Of(DateTimeOffset at, TimeSpan length)
+    public static (long Number, TimeSpan Left) Of(DateTimeOffset at, TimeSpan length) => Of(at.ToUnixTimeSeconds(), length);
+
+    public static (long Number, TimeSpan Left) Of(long seconds, TimeSpan length)
     {
-        var (seconds, size) = (at.ToUnixTimeSeconds(), (long)length.TotalSeconds);
+        var size = (long)length.TotalSeconds;
         return (seconds / size, TimeSpan.FromSeconds(size - seconds % size));
     }
 }

@@ -31,6 +31,12 @@ public abstract class Database : IDisposable
     /// <summary>Holds the account's row until the transaction ends, so that two writes of one account take turns.</summary>
     public abstract Statement LockAccount(long account);
 
+    /// <summary>
+    /// The SQL for the time in whole seconds since 1970 by which the limits' windows are judged: the database's own clock
+    /// where several instances share it, else the instance's, which <paramref name="instanceClock"/> names.
+    /// </summary>
+    public abstract string UnixSeconds(string instanceClock);
+
     /// <summary>The SQL for the length of a text column in UTF-8 bytes.</summary>
     public abstract string BytesOf(string column);
 

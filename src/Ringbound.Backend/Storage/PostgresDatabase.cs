@@ -34,6 +34,9 @@ public sealed class PostgresDatabase(string connectionString) : Database
 
     public override Statement LockAccount(long account) => new("SELECT 1 FROM accounts WHERE id = @p0 FOR UPDATE", account);
 
+    // Instances whose clocks differ keep one count between them.
+    public override string UnixSeconds(string instanceClock) => "CAST(FLOOR(EXTRACT(EPOCH FROM now())) AS BIGINT)";
+
     public override string BytesOf(string column) => $"OCTET_LENGTH({column})";
 
     // The lock makes instances that start together take turns.

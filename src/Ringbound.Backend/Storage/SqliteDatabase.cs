@@ -47,6 +47,9 @@ public sealed class SqliteDatabase : Database
     // One thread writes, so the rows of an account are the writer's alone already.
     public override Statement LockAccount(long account) => new("SELECT 1");
 
+    // One instance owns the file.
+    public override string UnixSeconds(string instanceClock) => instanceClock;
+
     public override string BytesOf(string column) => $"LENGTH(CAST({column} AS BLOB))";
 
     public override Task CreateSchema() => Write(Schema.Statements(generatedKey: "INTEGER PRIMARY KEY AUTOINCREMENT"));

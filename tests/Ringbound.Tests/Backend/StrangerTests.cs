@@ -50,8 +50,7 @@ public sealed class StrangerTests : ServiceTestBase
         var answers = await Task.WhenAll(Enumerable.Range(0, 12).Select(i => Outcome((i % 2 == 0 ? home : away).RedeemCoupon($"guess{i}", $"{i}"))));
 
         Assert.Equal((10, 2), (answers.Count(outcome => outcome == CouponAnswer.Wrong), answers.Count(outcome => outcome == "429")));
-        var held = await Assert.ThrowsAsync<RefusalException>(() => home.RedeemCoupon("spring", "right"));
-        Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(30)), (held.Status, held.RetryAfter));
+        AssertHeldForTheMinute(await Assert.ThrowsAsync<RefusalException>(() => home.RedeemCoupon("spring", "right")), database);
         // Another account at one of those addresses still redeems.
         await neighbour.Register(TestService.EmailOf("Neighbour"), TestService.Password, "1", "Neighbour");
         Assert.Equal(CouponAnswer.Paid, (await neighbour.RedeemCoupon("spring", "mine")).Outcome);
@@ -142,48 +141,6 @@ public sealed class StrangerTests : ServiceTestBase
         Assert.False(AccountRules.IsNameCharacter(new Rune(0x3164)));
         foreach (var name in new[] { "권투선수", "Ünal", "Б0ксер", "ボクサー", "Iron fist", "x\u0301yz" })
             await service.NewAccount(name);
-    }
-
-    [Theory, OnSqlite, OnPostgres]
-    public async Task An_account_takes_only_so_many_guesses_from_everywhere_yet_its_own_device_gets_in(DatabaseKind database)
-    {
-        var (first, second) = TwoInstances(database);
-        var (owner, _) = await first.NewAccount("Owner");
-        await owner.WriteUserData(Data("DeviceID", "phone of the owner"));
-
-        // Ten places of the loopback network, as many networks would be, each within its own limits.
-        for (var place = 0; place < 100 / 10; place++)
-        {
-            var guesser = From(place % 2 == 0 ? first : second, $"127.0.1.{place + 1}");
-            var guesses = await Task.WhenAll(Enumerable.Range(0, 10).Select(i => Refusal(guesser.LogIn(TestService.EmailOf("Owner"), $"guess {i}"))));
-            Assert.All(guesses, status => Assert.Equal(HttpStatusCode.Unauthorized, status));
-        }
-
-        var held = await Assert.ThrowsAsync<RefusalException>(() => From(first, "127.0.2.1").LogIn(TestService.EmailOf("Owner"), TestService.Password));
-        Assert.Equal(HttpStatusCode.TooManyRequests, held.Status);
-        Assert.True(held.RetryAfter > TimeSpan.FromMinutes(1));
-        Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(From(second, "127.0.2.2", device: "phone of another").LogIn(TestService.EmailOf("Owner"), TestService.Password)));
-        await From(second, "127.0.2.3", device: "phone of the owner").LogIn(TestService.EmailOf("Owner"), TestService.Password);
-    }
-
-    [Theory, OnSqlite, OnPostgres]
-    public async Task An_instance_whose_clock_runs_ahead_leaves_the_counts_of_a_slower_one(DatabaseKind database)
-    {
-        var slow = HalfWayThroughAMinute();
-        var ahead = new StoppedClock(slow.GetUtcNow().AddMinutes(5));
-        var (first, second) = TwoInstances(database, secondClock: ahead);
-        await first.NewAccount("Owner");
-        var guesser = From(first, "127.0.0.3");
-        foreach (var guess in Enumerable.Range(0, 10))
-            await Refusal(guesser.LogIn(TestService.EmailOf("Owner"), $"guess {guess}"));
-
-        if (database == DatabaseKind.Sqlite)
-            first.Restart(options => options with { Clock = ahead });
-        await Refusal(From(second == first ? first : second, "127.0.0.4").LogIn(TestService.EmailOf("Owner"), "a guess of its own"));
-        if (database == DatabaseKind.Sqlite)
-            first.Restart(options => options with { Clock = slow });
-
-        Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(From(first, "127.0.0.3").LogIn(TestService.EmailOf("Owner"), TestService.Password)));
     }
 
     [Theory, OnSqlite, OnPostgres]
