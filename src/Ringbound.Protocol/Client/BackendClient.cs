@@ -23,10 +23,10 @@ public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IB
     public Task<string> Register(string email, string password, string userName, string displayName)
     {
         var country = options.Country is { } region && AccountRules.IsCountry(region) ? region : null;
-        return OpenSession(Routes.Register, new RegisterRequest(email, password, userName, displayName, country), new LogInRequest(email, password));
+        return OpenSession(new RegisterRequest(email, password, userName, displayName, country), new LogInRequest(email, password));
     }
 
-    public Task<string> LogIn(string email, string password) => OpenSession(Routes.LogIn, null, new LogInRequest(email, password));
+    public Task<string> LogIn(string email, string password) => OpenSession(registration: null, new LogInRequest(email, password));
 
     public string? AccountName => session?.Name;
 
@@ -87,11 +87,13 @@ public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IB
 
     static string Under(string route, string name) => $"{route}/{Uri.EscapeDataString(name)}";
 
-    // Queued like a write, so that the last account's writes are not sent for the next one.
+    /// <summary>Queued like a write, so that the last account's writes are not sent for the next one.</summary>
     /// <param name="registration">Sent in place of the login, if any.</param>
-    Task<string> OpenSession(string route, RegisterRequest? registration, LogInRequest login) => calls.Write(async (_, deadline) =>
+    Task<string> OpenSession(RegisterRequest? registration, LogInRequest login) => calls.Write(async (_, deadline) =>
     {
-        var answer = await transport.Send<LogInAnswer>(HttpMethod.Post, route, registration ?? (object)WithProof(login), token: null, deadline);
+        var answer = await (registration is null
+            ? transport.Send<LogInAnswer>(HttpMethod.Post, Routes.LogIn, WithProof(login), token: null, deadline)
+            : transport.Send<LogInAnswer>(HttpMethod.Post, Routes.Register, registration, token: null, deadline));
         session = new Session(login) { Token = answer.Token, Name = answer.DisplayName };
         Keep(login, answer);
         return answer.AccountId;
