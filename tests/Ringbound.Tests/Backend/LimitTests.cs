@@ -99,8 +99,11 @@ public sealed class LimitTests(ITestOutputHelper output) : ServiceTestBase
 
         var after = await Rows(service.Database, database);
         output.WriteLine($"{before} rows before {attempts} attempts, {after} after; {statuses.Count(status => status == HttpStatusCode.TooManyRequests)} refused");
-        Assert.Equal(before, after);
-        Assert.All(statuses, status => Assert.Equal(HttpStatusCode.TooManyRequests, status));
+        // None is judged, unless PostgreSQL's minute ended meanwhile: then each name has its three turns anew.
+        var judged = statuses.Count(status => status == HttpStatusCode.Unauthorized);
+        Assert.InRange(after - before, 0, 2 * judged);
+        Assert.InRange(judged, 0, database == DatabaseKind.Sqlite ? 0 : names.Count * StrangersAMinute);
+        Assert.Equal(attempts, judged + statuses.Count(status => status == HttpStatusCode.TooManyRequests));
         await bystander.WriteUserData(Data("BoxerData", "saved"));
         Assert.Equal("saved", (await bystander.ReadUserData(id))["BoxerData"]);
     }
