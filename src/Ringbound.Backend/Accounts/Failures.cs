@@ -23,7 +23,7 @@ internal sealed record Failure(IReadOnlyList<Tally> Tallies, DateTimeOffset At)
 
     /// <summary>
     /// Clients that have never logged in to an account share these turns at it, whatever their number: at most 180 guesses
-    /// an hour, and the owner on a new machine waits a minute at most for a turn.
+    /// an hour, and the owner on a new machine has a turn again each minute rather than once an hour.
     /// </summary>
     public const int PerAccountFromStrangers = 3;
 
@@ -41,7 +41,7 @@ internal sealed record Failure(IReadOnlyList<Tally> Tallies, DateTimeOffset At)
     public static readonly TimeSpan MinuteWindow = TimeSpan.FromMinutes(1);
     public static readonly TimeSpan HourWindow = TimeSpan.FromHours(1);
 
-    // Coupons are counted apart from logins, under places of their own.
+    // Each kind of count has places of its own.
     const string CouponPlace = "coupon ";
     const string StrangersPlace = "strangers";
     const string KnownPlace = "known ";
