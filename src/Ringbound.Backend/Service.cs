@@ -78,6 +78,7 @@ public sealed class Service : IAsyncDisposable
             .AddSingleton(options.Clock)
             .AddSingleton(new Store(database))
             .AddSingleton<Tokens>()
+            .AddSingleton<LoginProofs>()
             .AddSingleton<Accounts>()
             .AddSingleton<ScriptSettingsFile>()
             .AddSingleton<Endpoints>();

@@ -22,6 +22,9 @@ public sealed record ServiceOptions(string DataDir)
     /// <summary>How many accounts one address may register within an hour.</summary>
     public int RegistrationsPerHour { get; init; } = 20;
 
+    /// <summary>How many passwords are hashed at once; a few more wait, and the rest are told to come back.</summary>
+    public int HashesAtOnce { get; init; } = Math.Max(1, Environment.ProcessorCount / 4);
+
     /// <summary>
     /// On SQLite, registration and every write that would make an account hold more stop while the data folder's disk has
     /// less than this free, so that the players who are already there can go on saving.

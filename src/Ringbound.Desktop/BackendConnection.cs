@@ -21,7 +21,14 @@ internal sealed class BackendConnection : IDisposable
             : null;
         Client = new BackendClient(
             embedded is null ? Task.FromResult(settings.Backend!) : AddressOf(embedded),
-            new ClientOptions { Country = SystemCountry, TimeUrl = settings.TimeUrl, Device = DeviceIdentifier.In(settings.DataDir), IsBuiltIn = embedded is not null });
+            new ClientOptions
+            {
+                Country = SystemCountry,
+                TimeUrl = settings.TimeUrl,
+                // The embedded service takes a new port at each start, yet is the same service.
+                Proofs = new LoginProofFile(settings.DataDir, settings.Backend?.AbsoluteUri ?? "built-in"),
+                IsBuiltIn = embedded is not null,
+            });
     }
 
     public BackendClient Client { get; }

@@ -39,11 +39,11 @@ public sealed class TestService : IDisposable
 
     public static string EmailOf(string name) => $"{name}@{new GameSettings().LoginMailDomain}";
 
-    /// <summary>A client that has not logged in.</summary>
-    public BackendClient NewClient(string? country = "KR")
+    /// <summary>A client that has not logged in, or one of a machine that keeps <paramref name="proofs"/> of its earlier logins.</summary>
+    public BackendClient NewClient(string? country = "KR", ILoginProofs? proofs = null)
     {
         // Patient, because the machine may be busy with other tests.
-        var client = new BackendClient(Address, new ClientOptions { Country = country, Timeout = TimeSpan.FromSeconds(50) });
+        var client = new BackendClient(Address, new ClientOptions { Country = country, Timeout = TimeSpan.FromSeconds(50), Proofs = proofs ?? new KeptInMemory() });
         clients.Add(client);
         return client;
     }

@@ -3,22 +3,44 @@ using System.Net.Sockets;
 
 namespace Ringbound.Backend;
 
-/// <summary>One count towards a limit: the place and account of its row, and the most that the row may reach in a minute.</summary>
-internal sealed record Tally(string Place, long Account, int Most);
+/// <summary>One count towards a limit: the place and account that it is kept for, the most it may reach and its window.</summary>
+internal sealed record Tally(string Place, long Account, int Most, TimeSpan Window)
+{
+    public Tally(string place, long account, int most) : this(place, account, most, Failure.MinuteWindow)
+    {
+    }
+}
 
 /// <summary>
-/// A failed login or a wrong coupon code, and the counts that it adds to. A stranger's guesses at a name shut out only the
-/// stranger, one address that tries many names is slowed as well, and an account takes only so many guesses an hour from
-/// everywhere. The counts are in the database, so all instances share them.
+/// An attempt that the service is to judge: a login or a wrong coupon code, and the counts that it adds to. Only an
+/// attempt within all its limits is judged and counted; one refused for a limit counts nowhere. The counts are in the
+/// database, so all instances share them.
 /// </summary>
-/// <param name="AnywhereAccount">The account whose failures are counted over all places by the hour, if any.</param>
-internal sealed record Failure(IReadOnlyList<Tally> Tallies, long? AnywhereAccount, DateTimeOffset At)
+internal sealed record Failure(IReadOnlyList<Tally> Tallies, DateTimeOffset At)
 {
-    public const int PerAccountAndPlace = 10;
+    /// <summary>One address that tries many names is slowed.</summary>
     public const int PerPlace = 30;
 
-    /// <summary>Many networks, each of a few addresses, share out the guesses at one account; so the account has a limit of its own.</summary>
-    public const int PerAccountAnywhere = 100;
+    /// <summary>
+    /// Clients that have never logged in to an account share these turns at it, whatever their number: at most 180 guesses
+    /// an hour, and the owner on a new machine has a turn again each minute rather than once an hour.
+    /// </summary>
+    public const int PerAccountFromStrangers = 3;
+
+    /// <summary>
+    /// Clients that have logged in to the account before, as their proofs show, have turns of their own, which strangers
+    /// cannot take: enough for a player who switches accounts often, as each switch may log in twice. An address has more
+    /// of them, as one holds many players, yet so many that no one hashes without end.
+    /// </summary>
+    public const int PerAccountFromItsClients = 30;
+
+    /// <summary>
+    /// Of those, wrong passwords take at most these turns an hour, so that a proof that leaked does not open a way to guess:
+    /// with the strangers' turns, an account has at most 200 wrong passwords judged an hour from everywhere together.
+    /// </summary>
+    public const int WrongFromItsClientsAnHour = 20;
+
+    public const int PerPlaceFromKnownClients = 60;
 
     public const int CouponsPerAccount = 10;
     public const int CouponsPerPlace = 30;
@@ -26,22 +48,40 @@ internal sealed record Failure(IReadOnlyList<Tally> Tallies, long? AnywhereAccou
     public static readonly TimeSpan MinuteWindow = TimeSpan.FromMinutes(1);
     public static readonly TimeSpan HourWindow = TimeSpan.FromHours(1);
 
-    // Coupons are counted apart from logins, under places of their own.
+    // Each kind of count has places of its own.
     const string CouponPlace = "coupon ";
-
-    public (long Number, TimeSpan Left) Minute => Windows.Of(At, MinuteWindow);
-
-    public (long Number, TimeSpan Left) Hour => Windows.Of(At, HourWindow);
+    const string CouponNetworkPlace = "coupon network ";
+    const string StrangersPlace = "strangers";
+    const string KnownPlace = "known ";
+    const string KnownWrongPlace = "known wrong";
+    const string RegistrationPlace = "registration ";
 
     /// <param name="account">Null for a name that has no account.</param>
-    public static Failure LogIn(IPAddress? address, long? account, DateTimeOffset at) => new(
-        account is { } id ? [new(Place(address), 0, PerPlace), new(Place(address), id, PerAccountAndPlace)] : [new(Place(address), 0, PerPlace)],
-        account,
+    /// <param name="isKnown">Whether the client proved that it has logged in to the account before.</param>
+    public static Failure LogIn(IPAddress? address, long? account, bool isKnown, DateTimeOffset at) => new(
+        (account, isKnown) switch
+        {
+            ({ } id, true) => [new(KnownPlace + Place(address), 0, PerPlaceFromKnownClients), new(KnownPlace, id, PerAccountFromItsClients)],
+            ({ } id, false) => [new(Place(address), 0, PerPlace), new(StrangersPlace, id, PerAccountFromStrangers)],
+            _ => [new(Place(address), 0, PerPlace)],
+        },
         at);
 
-    /// <summary>A wrong code counts at the address and at the account, wherever its player is.</summary>
-    public static Failure Coupon(IPAddress? address, long account, DateTimeOffset at) =>
-        new([new(CouponPlace + Place(address), 0, CouponsPerPlace), new(CouponPlace, account, CouponsPerAccount)], AnywhereAccount: null, at);
+    /// <summary>A wrong code counts at the address and at the account, wherever its player is, and within its network's hour.</summary>
+    public static Failure Coupon(IPAddress? address, long account, DateTimeOffset at) => new(
+        [
+            new(CouponPlace + Place(address), 0, CouponsPerPlace),
+            new(CouponPlace, account, CouponsPerAccount),
+            new(CouponNetwork(address), 0, CouponsPerNetworkAnHour, HourWindow),
+        ],
+        at);
+
+    /// <summary>A login from a client with a proof, counted before its password is checked, and given back if it was right.</summary>
+    public static Failure WrongFromItsClient(long account, DateTimeOffset at) =>
+        new([new(KnownWrongPlace, account, WrongFromItsClientsAnHour, HourWindow)], at);
+
+    public static Failure Registration(IPAddress? address, int perHour, DateTimeOffset at) =>
+        new([new(RegistrationPlace + Place(address), 0, perHour, HourWindow)], at);
 
     /// <summary>An IPv6 network hands its machines a whole /64, so that is one place.</summary>
     public static string Place(IPAddress? address) => address switch
@@ -58,7 +98,7 @@ internal sealed record Failure(IReadOnlyList<Tally> Tallies, long? AnywhereAccou
     /// </summary>
     public const int CouponsPerNetworkAnHour = 2000;
 
-    public static string CouponNetwork(IPAddress? address) => CouponPlace + address switch
+    static string CouponNetwork(IPAddress? address) => CouponNetworkPlace + address switch
     {
         { IsIPv4MappedToIPv6: false, AddressFamily: AddressFamily.InterNetworkV6 } => new IPAddress([.. address.GetAddressBytes()[..6], .. new byte[10]]).ToString(),
         _ => Place(address),
@@ -68,9 +108,11 @@ internal sealed record Failure(IReadOnlyList<Tally> Tallies, long? AnywhereAccou
 /// <summary>Fixed windows of time, numbered from 1970, in which a count is kept.</summary>
 internal static class Windows
 {
-    public static (long Number, TimeSpan Left) Of(DateTimeOffset at, TimeSpan length)
+    public static (long Number, TimeSpan Left) Of(DateTimeOffset at, TimeSpan length) => Of(at.ToUnixTimeSeconds(), length);
+
+    public static (long Number, TimeSpan Left) Of(long seconds, TimeSpan length)
     {
-        var (seconds, size) = (at.ToUnixTimeSeconds(), (long)length.TotalSeconds);
+        var size = (long)length.TotalSeconds;
         return (seconds / size, TimeSpan.FromSeconds(size - seconds % size));
     }
 }

@@ -91,10 +91,6 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
         var attempt = Failure.Coupon(http.Connection.RemoteIpAddress, player, options.Clock.GetUtcNow());
         if (await store.Limits.CountFailure(attempt) is { } wait)
             throw new RefusalException(HttpStatusCode.TooManyRequests, "Too many wrong coupon codes.") { RetryAfter = wait };
-        // Of those, the network has only so many judged an hour, counted as registrations are, under a place of its own.
-        var network = Failure.CouponNetwork(http.Connection.RemoteIpAddress);
-        if (!await store.Limits.CountRegistration(network, attempt.At, Failure.HourWindow, Failure.CouponsPerNetworkAnHour))
-            throw new RefusalException(HttpStatusCode.TooManyRequests, "Too many wrong coupon codes.") { RetryAfter = attempt.Hour.Left };
         if (await store.Coupons.Kept(player, request) is { } kept)
         {
             await TakeBack();
@@ -108,10 +104,6 @@ internal sealed class Endpoints(Accounts accounts, Tokens tokens, Store store, S
         log.LogInformation("Account {Account} redeemed a coupon: {Outcome}", player, answer.Outcome);
         return answer;
 
-        async Task TakeBack()
-        {
-            await store.Limits.TakeBackFailure(attempt);
-            await store.Limits.TakeBackRegistration(network, attempt.At, Failure.HourWindow);
-        }
+        Task TakeBack() => store.Limits.TakeBackFailure(attempt);
     }
 }

@@ -17,6 +17,7 @@ internal static class RequestRules
     const int LongestUserName = 32;
     const int LongestPage = 100;
     const int LongestDevice = 64;
+    const int LongestProof = 512;
 
     // The other statistics, such as what a player has spent, are nobody else's business.
     static readonly string[] Boards = ["RankingPoint", "FightPoint", "SingleRanking"];
@@ -60,7 +61,8 @@ internal static class RequestRules
     public static LogInRequest Checked(this LogInRequest request)
     {
         Require(IsLine(request.Email, LongestEmail) && request.Password.Length <= AccountRules.LongestPassword
-            && (request.Device is null || IsLine(request.Device, LongestDevice)), "These are no e-mail, password and device.");
+            && (request.Device is null || IsLine(request.Device, LongestDevice)) && (request.Proof is null || IsLine(request.Proof, LongestProof)),
+            "These are no e-mail, password, device and proof.");
         return request;
     }
 

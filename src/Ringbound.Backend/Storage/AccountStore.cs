@@ -37,14 +37,15 @@ public sealed class AccountStore(Database database)
             await database.Write([.. accounts.Select(account => new Statement("UPDATE accounts SET skeleton = @p1 WHERE id = @p0", account.Id, Skeletons.Of(account.Name)))]);
     }
 
+    /// <summary>Whether the name or the address is taken, in whatever case or compatible form.</summary>
+    public async Task<bool> IsTaken(RegisterRequest account) => (await database.Read(
+        new Statement("SELECT 1 FROM accounts WHERE email_key = @p0 OR name_key = @p1", Store.Caseless(account.Email), AccountRules.NameKey(account.DisplayName)),
+        row => true)).Count > 0;
+
     public async Task<Account?> Find(string email) => (await database.Read(
         new Statement(
-            $"""
-            SELECT id, password_hash, display_name, (SELECT value FROM user_data WHERE account = accounts.id AND name = '{DeviceKey}')
-            FROM accounts WHERE email_key = @p0
-            """,
-            Store.Caseless(email)),
-        row => new Account(row.GetInt64(0), row.GetString(1), row.GetString(2), row.IsDBNull(3) ? null : row.GetString(3)))).SingleOrDefault();
+            "SELECT id, password_hash, display_name FROM accounts WHERE email_key = @p0", Store.Caseless(email)),
+        row => new Account(row.GetInt64(0), row.GetString(1), row.GetString(2)))).SingleOrDefault();
 
     /// <summary>The account of that name, as it was typed at registration or in any case or compatible form.</summary>
     public async Task<(long Id, string DisplayName)?> FindByName(string name)
@@ -107,8 +108,7 @@ public sealed class AccountStore(Database database)
         """,
         account);
 
-    /// <param name="Device">The device that the account is bound to, as its game wrote it; null or "empty" for none.</param>
-    public sealed record Account(long Id, string PasswordHash, string DisplayName, string? Device = null);
+    public sealed record Account(long Id, string PasswordHash, string DisplayName);
 
     public sealed record Standing(long Session, bool IsBlocked);
 }

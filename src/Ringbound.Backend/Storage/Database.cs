@@ -34,6 +34,12 @@ public abstract class Database : IDisposable
     /// <summary>Holds a key of the caller's until the transaction ends, so that two writes of one key take turns.</summary>
     public abstract Statement LockKey(string key);
 
+    /// <summary>
+    /// The SQL for the time in whole seconds since 1970 by which the limits' windows are judged: the database's own clock
+    /// where several instances share it, else the instance's, which <paramref name="instanceClock"/> names.
+    /// </summary>
+    public abstract string UnixSeconds(string instanceClock);
+
     /// <summary>The SQL for the length of a text column in UTF-8 bytes.</summary>
     public abstract string BytesOf(string column);
 

@@ -36,6 +36,9 @@ public sealed class PostgresDatabase(string connectionString) : Database
 
     public override Statement LockKey(string key) => new("SELECT pg_advisory_xact_lock(hashtext(@p0))", key);
 
+    // Instances whose clocks differ keep one count between them.
+    public override string UnixSeconds(string instanceClock) => "CAST(FLOOR(EXTRACT(EPOCH FROM now())) AS BIGINT)";
+
     public override string BytesOf(string column) => $"OCTET_LENGTH({column})";
 
     // The lock makes instances that start together take turns.

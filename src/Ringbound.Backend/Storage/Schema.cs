@@ -38,12 +38,11 @@ internal static class Schema
             """),
         new("CREATE TABLE IF NOT EXISTS sessions (account BIGINT PRIMARY KEY REFERENCES accounts (id), session BIGINT NOT NULL)"),
         new("""
-            CREATE TABLE IF NOT EXISTS login_failures (
+            CREATE TABLE IF NOT EXISTS limit_slots (
+                slot INTEGER PRIMARY KEY,
                 window_number BIGINT NOT NULL,
-                place TEXT NOT NULL,
-                account BIGINT NOT NULL,
-                failures INTEGER NOT NULL,
-                PRIMARY KEY (window_number, place, account))
+                counted INTEGER NOT NULL,
+                seen INTEGER NOT NULL)
             """),
         new("""
             CREATE TABLE IF NOT EXISTS coupon_grants (
@@ -53,20 +52,10 @@ internal static class Schema
                 currency TEXT NOT NULL,
                 amount INTEGER NOT NULL)
             """),
-        new("""
-            CREATE TABLE IF NOT EXISTS registrations (
-                window_number BIGINT NOT NULL,
-                place TEXT NOT NULL,
-                registered INTEGER NOT NULL,
-                PRIMARY KEY (window_number, place))
-            """),
-        new("""
-            CREATE TABLE IF NOT EXISTS account_failures (
-                window_number BIGINT NOT NULL,
-                account BIGINT NOT NULL,
-                failures INTEGER NOT NULL,
-                PRIMARY KEY (window_number, account))
-            """),
+        // Older versions kept a row for every count, which a flood could grow without bound.
+        new("DROP TABLE IF EXISTS login_failures"),
+        new("DROP TABLE IF EXISTS account_failures"),
+        new("DROP TABLE IF EXISTS registrations"),
         new("CREATE TABLE IF NOT EXISTS token_key (id INTEGER PRIMARY KEY, xml TEXT NOT NULL)"),
     ];
 

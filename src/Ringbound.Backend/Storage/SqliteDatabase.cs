@@ -49,6 +49,9 @@ public sealed class SqliteDatabase : Database
 
     public override Statement LockKey(string key) => new("SELECT 1");
 
+    // One instance owns the file.
+    public override string UnixSeconds(string instanceClock) => instanceClock;
+
     public override string BytesOf(string column) => $"LENGTH(CAST({column} AS BLOB))";
 
     public override async Task CreateSchema()

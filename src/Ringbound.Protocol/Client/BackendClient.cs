@@ -23,14 +23,10 @@ public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IB
     public Task<string> Register(string email, string password, string userName, string displayName)
     {
         var country = options.Country is { } region && AccountRules.IsCountry(region) ? region : null;
-        return OpenSession(Routes.Register, new RegisterRequest(email, password, userName, displayName, country), new LogInRequest(email, password, options.Device));
+        return OpenSession(new RegisterRequest(email, password, userName, displayName, country), new LogInRequest(email, password));
     }
 
-    public Task<string> LogIn(string email, string password)
-    {
-        var login = new LogInRequest(email, password, options.Device);
-        return OpenSession(Routes.LogIn, login, login);
-    }
+    public Task<string> LogIn(string email, string password) => OpenSession(registration: null, new LogInRequest(email, password));
 
     public string? AccountName => session?.Name;
 
@@ -91,13 +87,25 @@ public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IB
 
     static string Under(string route, string name) => $"{route}/{Uri.EscapeDataString(name)}";
 
-    // Queued like a write, so that the last account's writes are not sent for the next one.
-    Task<string> OpenSession(string route, object request, LogInRequest login) => calls.Write(async (_, deadline) =>
+    /// <summary>Queued like a write, so that the last account's writes are not sent for the next one.</summary>
+    /// <param name="registration">Sent in place of the login, if any.</param>
+    Task<string> OpenSession(RegisterRequest? registration, LogInRequest login) => calls.Write(async (_, deadline) =>
     {
-        var answer = await transport.Send<LogInAnswer>(HttpMethod.Post, route, request, token: null, deadline);
+        var answer = await (registration is null
+            ? transport.Send<LogInAnswer>(HttpMethod.Post, Routes.LogIn, WithProof(login), token: null, deadline)
+            : transport.Send<LogInAnswer>(HttpMethod.Post, Routes.Register, registration, token: null, deadline));
         session = new Session(login) { Token = answer.Token, Name = answer.DisplayName };
+        Keep(login, answer);
         return answer.AccountId;
     });
+
+    LogInRequest WithProof(LogInRequest login) => login with { Proof = options.Proofs.Read(login.Email) };
+
+    void Keep(LogInRequest login, LogInAnswer answer)
+    {
+        if (answer.Proof is { } proof)
+            options.Proofs.Keep(login.Email, proof);
+    }
 
     Task<TResult> Read<TAnswer, TResult>(HttpMethod method, string route, Func<TAnswer, TResult> result, object? body = null) where TAnswer : IAnswer =>
         calls.Read(async deadline => result(await SendAsPlayer<TAnswer>(method, route, body, deadline)));
@@ -115,7 +123,9 @@ public sealed class BackendClient(Task<Uri> service, ClientOptions options) : IB
         catch (RefusalException refusal) when (refusal.Status == HttpStatusCode.Unauthorized)
         {
             // The token has run out, and the refused request changed nothing.
-            player.Token = (await transport.Send<LogInAnswer>(HttpMethod.Post, Routes.LogIn, player.Login, token: null, deadline)).Token;
+            var again = await transport.Send<LogInAnswer>(HttpMethod.Post, Routes.LogIn, WithProof(player.Login), token: null, deadline);
+            Keep(player.Login, again);
+            player.Token = again.Token;
             return await transport.Send<T>(method, route, body, player.Token, deadline);
         }
     }

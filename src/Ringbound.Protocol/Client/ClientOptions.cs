@@ -5,8 +5,8 @@ public sealed record ClientOptions
     /// <summary>Sent at registration, if it is two letters.</summary>
     public string? Country { get; init; }
 
-    /// <summary>The device's identifier, sent with every login, so that guesses at the account elsewhere never keep it out.</summary>
-    public string? Device { get; init; }
+    /// <summary>Where this service's answers to logins are kept, so that guesses at an account elsewhere never keep this client out.</summary>
+    public ILoginProofs Proofs { get; init; } = new KeptInMemory();
 
     /// <summary>The time endpoint, or null for the service's own.</summary>
     public Uri? TimeUrl { get; init; }

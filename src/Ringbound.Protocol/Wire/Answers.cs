@@ -10,10 +10,16 @@ public interface IAnswer
 /// <param name="DisplayName">
 /// The account's name as the service keeps it, whatever case it was typed in. It may follow an older rule than today's.
 /// </param>
-public sealed record LogInAnswer(string AccountId, string Token, string? DisplayName = null) : IAnswer
+/// <param name="Proof">
+/// That this client has logged in to the account: sent with its next login there, it lets the owner past the limits that
+/// hold strangers back.
+/// </param>
+public sealed record LogInAnswer(string AccountId, string Token, string? DisplayName = null, string? Proof = null) : IAnswer
 {
-    public bool MakesSense() => AccountRules.IsAccountId(AccountId) && Token.Length > 0 && Token.All(c => c is > ' ' and <= '~')
+    public bool MakesSense() => AccountRules.IsAccountId(AccountId) && IsPrintable(Token) && (Proof is null || IsPrintable(Proof))
         && (DisplayName is null || AccountRules.IsEarlierName(DisplayName));
+
+    static bool IsPrintable(string text) => text.Length > 0 && text.All(c => c is > ' ' and <= '~');
 }
 
 public sealed record StatisticsAnswer(IReadOnlyDictionary<string, int> Statistics) : IAnswer

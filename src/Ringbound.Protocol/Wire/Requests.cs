@@ -3,11 +3,9 @@ namespace Ringbound.Protocol;
 /// <param name="Country">Two letters, or null when unknown.</param>
 public sealed record RegisterRequest(string Email, string Password, string UserName, string DisplayName, string? Country = null);
 
-/// <param name="Device">
-/// The device's own identifier, which only the account's device and the service know. On the device that the account is
-/// bound to, failed logins elsewhere never hold the owner back.
-/// </param>
-public sealed record LogInRequest(string Email, string Password, string? Device = null);
+/// <param name="Device">Sent by older games, and read by nobody: every account on one data folder shares it.</param>
+/// <param name="Proof">What the service answered at this client's last login to the account, if any.</param>
+public sealed record LogInRequest(string Email, string Password, string? Device = null, string? Proof = null);
 
 public sealed record WriteStatisticsRequest(IReadOnlyList<Statistic> Statistics, WriteOrder Order);
 

@@ -99,17 +99,18 @@ public sealed class GuardTests : ServiceTestBase
     public async Task Guesses_from_elsewhere_never_keep_the_owner_out_and_a_sprayer_is_slowed(DatabaseKind database)
     {
         var (first, second) = TwoInstances(database);
-        await first.NewAccount("Owner");
+        var home = From(first, "127.0.0.2");
+        await home.Register(TestService.EmailOf("Owner"), TestService.Password, "1", "Owner");
         first.Seed("FightPoint", Enumerable.Range(0, 40).Select(i => new SeededPlayer($"Target{i}", i)));
-        var (home, stranger, sprayer) = (From(first, "127.0.0.2"), From(second, "127.0.0.3"), From(first, "127.0.0.4"));
+        var (stranger, sprayer) = (From(second, "127.0.0.3"), From(first, "127.0.0.4"));
+        // His second machine, whose first login is one of the three turns that strangers share.
         var ownerElsewhere = From(second, "127.0.0.2");
+        await ownerElsewhere.LogIn(TestService.EmailOf("Owner"), TestService.Password);
 
         var guesses = await Task.WhenAll(Enumerable.Range(0, 13).Select(i => Refusal(
             (i % 2 == 0 ? stranger : From(first, "127.0.0.3")).LogIn(TestService.EmailOf("Owner"), $"guess {i}"))));
-        Assert.Equal(10, guesses.Count(status => status == HttpStatusCode.Unauthorized));
-        var shut = await Assert.ThrowsAsync<RefusalException>(() => stranger.LogIn(TestService.EmailOf("Owner"), TestService.Password));
-        Assert.Equal(HttpStatusCode.TooManyRequests, shut.Status);
-        Assert.Equal(TimeSpan.FromSeconds(30), shut.RetryAfter);
+        Assert.Equal((2, 11), (guesses.Count(status => status == HttpStatusCode.Unauthorized), guesses.Count(status => status == HttpStatusCode.TooManyRequests)));
+        AssertHeldForTheMinute(await Assert.ThrowsAsync<RefusalException>(() => stranger.LogIn(TestService.EmailOf("Owner"), TestService.Password)), database);
         await home.LogIn(TestService.EmailOf("Owner"), TestService.Password);
         await ownerElsewhere.LogIn(TestService.EmailOf("Owner"), TestService.Password);
 
@@ -117,7 +118,7 @@ public sealed class GuardTests : ServiceTestBase
         foreach (var target in Enumerable.Range(0, 40))
             sprayed.Add(await Refusal((target % 2 == 0 ? sprayer : From(second, "127.0.0.4")).LogIn(TestService.EmailOf($"Target{target}"), "secret")));
         Assert.Equal((30, 10), (sprayed.Count(status => status == HttpStatusCode.Unauthorized), sprayed.Count(status => status == HttpStatusCode.TooManyRequests)));
-        await From(first, "127.0.0.2").LogIn(TestService.EmailOf("Owner"), TestService.Password);
+        await home.LogIn(TestService.EmailOf("Owner"), TestService.Password);
     }
 
     [Theory, OnSqlite, OnPostgres]
@@ -189,10 +190,11 @@ public sealed class GuardTests : ServiceTestBase
         var service = Own(new TestService(options => options with { Postgres = postgres, TrustedProxies = [IPAddress.Parse("127.0.0.5")], Clock = HalfWayThroughAMinute() }));
         await service.NewAccount("Owner");
         var (guesser, forger) = (From(service, "127.0.0.5", forwardedFor: "127.0.0.7"), From(service, "127.0.0.6", forwardedFor: "127.0.0.8"));
-        foreach (var guess in Enumerable.Range(0, 10))
+        // As many names without an account as one address may try in a minute.
+        foreach (var guess in Enumerable.Range(0, 30))
         {
-            await Refusal(guesser.LogIn(TestService.EmailOf("Owner"), $"guess {guess}"));
-            await Refusal(forger.LogIn(TestService.EmailOf("Owner"), $"guess {guess}"));
+            await Refusal(guesser.LogIn(TestService.EmailOf($"Nobody{guess}"), "a guess"));
+            await Refusal(forger.LogIn(TestService.EmailOf($"Nobody{guess}"), "a guess"));
         }
 
         Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(guesser.LogIn(TestService.EmailOf("Owner"), TestService.Password)));

@@ -17,6 +17,16 @@ public sealed class PostgresSchema : IDisposable
 
     public void Dispose() => Run($"DROP SCHEMA {name} CASCADE");
 
+    /// <summary>Waits, if need be, until the server's clock is in the first 40 seconds of a minute.</summary>
+    public static void AwaitEarlyInAMinute()
+    {
+        using var source = NpgsqlDataSource.Create(Server!);
+        using var command = source.CreateCommand("SELECT CAST(EXTRACT(SECOND FROM clock_timestamp()) AS DOUBLE PRECISION)");
+        var second = (double)command.ExecuteScalar()!;
+        if (second >= 40)
+            Thread.Sleep(TimeSpan.FromSeconds(60.5 - second));
+    }
+
     static void Run(string sql)
     {
         using var source = NpgsqlDataSource.Create(Server!);

@@ -44,13 +44,28 @@ public abstract class ServiceTestBase : IDisposable
         return Own(new TestService(options => options with { Postgres = postgres }));
     }
 
-    /// <summary>Two instances on one PostgreSQL database, or one on SQLite, whose clock stands half way through a minute.</summary>
+    /// <summary>
+    /// Two instances on one PostgreSQL database, or one on SQLite, whose clock stands half way through a minute. PostgreSQL
+    /// judges the limits by its own clock, so they start early enough in its minute to end within it.
+    /// </summary>
     protected (TestService First, TestService Second) TwoInstances(DatabaseKind database, TimeProvider? secondClock = null)
     {
         var clock = HalfWayThroughAMinute();
         var postgres = database == DatabaseKind.Postgres ? Own(new PostgresSchema()).ConnectionString : null;
+        if (postgres is not null)
+            PostgresSchema.AwaitEarlyInAMinute();
         var first = Own(new TestService(options => options with { Postgres = postgres, Clock = clock }));
         return (first, postgres is null ? first : Own(new TestService(options => options with { Postgres = postgres, Clock = secondClock ?? clock })));
+    }
+
+    /// <summary>Asserts a refusal until the minute is over: by the instance's stopped clock on SQLite, by the server's own on PostgreSQL.</summary>
+    protected static void AssertHeldForTheMinute(RefusalException held, DatabaseKind database)
+    {
+        Assert.Equal(HttpStatusCode.TooManyRequests, held.Status);
+        if (database == DatabaseKind.Sqlite)
+            Assert.Equal(TimeSpan.FromSeconds(30), held.RetryAfter);
+        else
+            Assert.InRange(held.RetryAfter!.Value, TimeSpan.FromSeconds(1), TimeSpan.FromMinutes(1));
     }
 
     // Counts are kept by the minute, and a test must not straddle two.
@@ -62,22 +77,14 @@ public abstract class ServiceTestBase : IDisposable
 
     /// <summary>A client whose requests come from this address of the loopback network.</summary>
     /// <param name="forwardedFor">Sent as the address that a proxy forwards for.</param>
-    protected BackendClient From(TestService service, string address, string? forwardedFor = null, string? device = null)
+    protected BackendClient From(TestService service, string address, string? forwardedFor = null)
     {
-        var handler = new SocketsHttpHandler
-        {
-            UseProxy = false,
-            ConnectCallback = async (context, cancel) =>
-            {
-                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-                socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
-                await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                return new NetworkStream(socket, ownsSocket: true);
-            },
-        };
-        var forwarding = new Forwarding(handler, forwardedFor);
-        return Own(new BackendClient(service.Address, new ClientOptions { Handler = forwarding, Timeout = TimeSpan.FromSeconds(50), Device = device }));
+        var forwarding = new Forwarding(Bound(address), forwardedFor);
+        return Own(new BackendClient(service.Address, new ClientOptions { Handler = forwarding, Timeout = TimeSpan.FromSeconds(50) }));
     }
+
+    /// <summary>A handler whose connections come from this address of the loopback network.</summary>
+    protected static SocketsHttpHandler Bound(string address) => Loopback.From(address);
 
     sealed class Forwarding(HttpMessageHandler inner, string? forwardedFor) : DelegatingHandler(inner)
     {

@@ -98,7 +98,7 @@ public sealed class ServiceTests : ServiceTestBase
     }
 
     [Fact]
-    public async Task A_burst_of_guesses_gets_ten_answers_and_shuts_only_that_account()
+    public async Task A_burst_of_guesses_gets_three_answers_and_shuts_only_that_account()
     {
         // Within one minute of the clock, by which the failures are counted.
         var now = DateTimeOffset.UtcNow;
@@ -108,7 +108,7 @@ public sealed class ServiceTests : ServiceTestBase
 
         var answers = await Task.WhenAll(Enumerable.Range(0, 14).Select(i => Refusal(service.NewClient().LogIn(TestService.EmailOf("Target"), $"guess {i}"))));
 
-        Assert.Equal(10, answers.Count(status => status == HttpStatusCode.Unauthorized));
+        Assert.Equal(3, answers.Count(status => status == HttpStatusCode.Unauthorized));
         Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(service.NewClient().LogIn(TestService.EmailOf("Target"), TestService.Password)));
         Assert.Equal(id, await bystander.LogIn(TestService.EmailOf("Bystander"), TestService.Password));
     }

@@ -75,8 +75,7 @@ public sealed class StrangerTests : ServiceTestBase
         var answers = await Task.WhenAll(Enumerable.Range(0, 12).Select(i => Outcome((i % 2 == 0 ? home : away).RedeemCoupon($"guess{i}", $"{i}"))));
 
         Assert.Equal((10, 2), (answers.Count(outcome => outcome == CouponAnswer.Wrong), answers.Count(outcome => outcome == "429")));
-        var held = await Assert.ThrowsAsync<RefusalException>(() => home.RedeemCoupon("spring", "right"));
-        Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(30)), (held.Status, held.RetryAfter));
+        AssertHeldForTheMinute(await Assert.ThrowsAsync<RefusalException>(() => home.RedeemCoupon("spring", "right")), database);
         // Another account at one of those addresses still redeems.
         await neighbour.Register(TestService.EmailOf("Neighbour"), TestService.Password, "1", "Neighbour");
         Assert.Equal(CouponAnswer.Paid, (await neighbour.RedeemCoupon("spring", "mine")).Outcome);
@@ -91,30 +90,30 @@ public sealed class StrangerTests : ServiceTestBase
         var postgres = database == DatabaseKind.Postgres ? Own(new PostgresSchema()).ConnectionString : null;
         var service = Own(new TestService(options => options with { Postgres = postgres, TrustedProxies = [IPAddress.Parse("127.0.0.5")], Clock = clock }));
         service.Scripts = new ScriptSettings { CouponCode = "spring", CouponReward = 250 };
-        // Accounts of one /48, each made from a /64 of its own and spread over its /56s, behind the trusted proxy.
+        // Accounts of one /48, each made from a /64 of its own and spread over its /56s, behind the trusted proxy. The
+        // database's clock may judge the windows, so the guesses come within one minute.
         var guessers = new List<BackendClient>();
-        foreach (var i in Enumerable.Range(0, 21))
+        foreach (var i in Enumerable.Range(0, 210))
         {
-            var guesser = From(service, "127.0.0.5", forwardedFor: $"2001:db8:77:{i * 0xc01:x}::1");
+            var guesser = From(service, "127.0.0.5", forwardedFor: $"2001:db8:77:{i * 0x137:x}::1");
             await guesser.Register(TestService.EmailOf($"Guesser{i}"), TestService.Password, "1", $"Guesser{i}");
             guessers.Add(guesser);
         }
 
-        // Ten minutes of ten guesses from each account, within the limits of every account and every /64: 2,100 guesses.
-        var answers = new List<string>();
-        foreach (var minute in Enumerable.Range(0, 10))
-        {
-            clock.Now = hour.AddMinutes(minute).AddSeconds(30);
-            answers.AddRange(await Task.WhenAll(guessers.SelectMany((guesser, i) =>
-                Enumerable.Range(0, 10).Select(guess => Outcome(guesser.RedeemCoupon($"guess{i}-{minute}-{guess}", $"{i}-{minute}-{guess}"))))));
-        }
+        // Ten guesses from each account, within the limits of every account and every /64: 2,100 guesses.
+        var answers = await Task.WhenAll(guessers.SelectMany((guesser, i) =>
+            Enumerable.Range(0, 10).Select(guess => Outcome(guesser.RedeemCoupon($"guess{i}-{guess}", $"{i}-{guess}")))));
 
         Assert.Equal((2000, 100), (answers.Count(outcome => outcome == CouponAnswer.Wrong), answers.Count(outcome => outcome == "429")));
-        // A new account of the network waits until the hour is over: at 9 minutes 30 seconds past, 50 minutes 30 seconds.
+        // A new account of the network waits until the hour is over: at 30 seconds past, 59 minutes 30 seconds.
         var latecomer = From(service, "127.0.0.5", forwardedFor: "2001:db8:77:ffff::1");
         await latecomer.Register(TestService.EmailOf("Latecomer"), TestService.Password, "1", "Latecomer");
         var held = await Assert.ThrowsAsync<RefusalException>(() => latecomer.RedeemCoupon("spring", "right"));
-        Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(3030)), (held.Status, held.RetryAfter));
+        Assert.Equal(HttpStatusCode.TooManyRequests, held.Status);
+        if (database == DatabaseKind.Sqlite)
+            Assert.Equal(TimeSpan.FromSeconds(3570), held.RetryAfter);
+        else
+            Assert.InRange(held.RetryAfter!.Value, TimeSpan.FromSeconds(1), TimeSpan.FromHours(1));
         // Another /48 and an IPv4 address have guesses of their own.
         foreach (var (elsewhere, name) in new[] { ("2001:db8:78::1", "Neighbour"), ("192.0.2.1", "Visitor") })
         {
@@ -257,48 +256,6 @@ public sealed class StrangerTests : ServiceTestBase
 
         Assert.Equal(HttpStatusCode.Conflict, await Refusal(service.NewAccount("\u0406ris")));
         await service.NewAccount("Irene");
-    }
-
-    [Theory, OnSqlite, OnPostgres]
-    public async Task An_account_takes_only_so_many_guesses_from_everywhere_yet_its_own_device_gets_in(DatabaseKind database)
-    {
-        var (first, second) = TwoInstances(database);
-        var (owner, _) = await first.NewAccount("Owner");
-        await owner.WriteUserData(Data("DeviceID", "phone of the owner"));
-
-        // Ten places of the loopback network, as many networks would be, each within its own limits.
-        for (var place = 0; place < 100 / 10; place++)
-        {
-            var guesser = From(place % 2 == 0 ? first : second, $"127.0.1.{place + 1}");
-            var guesses = await Task.WhenAll(Enumerable.Range(0, 10).Select(i => Refusal(guesser.LogIn(TestService.EmailOf("Owner"), $"guess {i}"))));
-            Assert.All(guesses, status => Assert.Equal(HttpStatusCode.Unauthorized, status));
-        }
-
-        var held = await Assert.ThrowsAsync<RefusalException>(() => From(first, "127.0.2.1").LogIn(TestService.EmailOf("Owner"), TestService.Password));
-        Assert.Equal(HttpStatusCode.TooManyRequests, held.Status);
-        Assert.True(held.RetryAfter > TimeSpan.FromMinutes(1));
-        Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(From(second, "127.0.2.2", device: "phone of another").LogIn(TestService.EmailOf("Owner"), TestService.Password)));
-        await From(second, "127.0.2.3", device: "phone of the owner").LogIn(TestService.EmailOf("Owner"), TestService.Password);
-    }
-
-    [Theory, OnSqlite, OnPostgres]
-    public async Task An_instance_whose_clock_runs_ahead_leaves_the_counts_of_a_slower_one(DatabaseKind database)
-    {
-        var slow = HalfWayThroughAMinute();
-        var ahead = new StoppedClock(slow.GetUtcNow().AddMinutes(5));
-        var (first, second) = TwoInstances(database, secondClock: ahead);
-        await first.NewAccount("Owner");
-        var guesser = From(first, "127.0.0.3");
-        foreach (var guess in Enumerable.Range(0, 10))
-            await Refusal(guesser.LogIn(TestService.EmailOf("Owner"), $"guess {guess}"));
-
-        if (database == DatabaseKind.Sqlite)
-            first.Restart(options => options with { Clock = ahead });
-        await Refusal(From(second == first ? first : second, "127.0.0.4").LogIn(TestService.EmailOf("Owner"), "a guess of its own"));
-        if (database == DatabaseKind.Sqlite)
-            first.Restart(options => options with { Clock = slow });
-
-        Assert.Equal(HttpStatusCode.TooManyRequests, await Refusal(From(first, "127.0.0.3").LogIn(TestService.EmailOf("Owner"), TestService.Password)));
     }
 
     [Theory, OnSqlite, OnPostgres]

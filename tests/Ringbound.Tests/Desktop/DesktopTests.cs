@@ -61,6 +61,27 @@ public sealed class DesktopTests : IDisposable
     }
 
     [Fact]
+    public async Task A_folder_that_logged_in_before_gets_in_past_the_strangers_also_after_a_restart_and_a_log_out()
+    {
+        using var service = new TestService();
+        using var other = new TempFolder();
+        string[] settings = ["--data-dir", folder.Path, "--backend", service.Address.ToString()];
+        using (var first = new BackendConnection(DesktopSettings.Read(settings), NullLogger.Instance))
+        {
+            await first.Client.Register(TestService.EmailOf("Ali"), TestService.Password, "1234512345", "Ali");
+            await first.Client.LogOut();
+        }
+        foreach (var guess in Enumerable.Range(0, 5))
+            await Record.ExceptionAsync(() => service.NewClient().LogIn(TestService.EmailOf("Ali"), $"guess {guess}"));
+
+        using var again = new BackendConnection(DesktopSettings.Read(settings), NullLogger.Instance);
+        await again.Client.LogIn(TestService.EmailOf("ali"), TestService.Password);
+        using var elsewhere = new BackendConnection(DesktopSettings.Read(["--data-dir", other.Path, "--backend", service.Address.ToString()]), NullLogger.Instance);
+        var refused = await Assert.ThrowsAsync<RefusalException>(() => elsewhere.Client.LogIn(TestService.EmailOf("Ali"), TestService.Password));
+        Assert.Equal(System.Net.HttpStatusCode.TooManyRequests, refused.Status);
+    }
+
+    [Fact]
     public void A_second_game_on_the_folder_says_why_in_both_languages()
     {
         using (DesktopGame.OpenStore(folder.Path, NullLogger.Instance))

@@ -23,6 +23,7 @@ internal static class BackendBench
         Figures.Print("save_ratio", await SaveRatio(service, clients));
         Figures.Print("saves_lost_or_reordered", await LostOrReordered(accounts));
         Figures.Print("board_page_ms", await LastPageMilliseconds(service, clients[0]));
+        Figures.Print("flood_save_ratio", await HashFlood.SaveRatio(service));
     }
 
     static async Task<double> SaveRatio(TestService service, List<BackendClient> clients)

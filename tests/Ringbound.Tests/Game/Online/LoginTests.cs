@@ -266,9 +266,12 @@ public sealed class LoginTests : IDisposable
     {
         var other = service.Register("Other", store => store[Stored.gold] = 345).Device;
         await service.NewAccount("Champ");
+        // One machine tries again and again, as a player does: once it has logged in there, strangers' turns are not its own.
+        var proofs = new KeptInMemory();
+        await service.NewClient(proofs: proofs).LogIn(TestService.EmailOf("Champ"), TestService.Password);
         for (var sound = 0; ; sound++)
         {
-            var cloud = new TroubledBackend(service.NewClient(), Trouble.Stopped);
+            var cloud = new TroubledBackend(service.NewClient(proofs: proofs), Trouble.Stopped);
             var device = new HeadlessDevice { Identifier = other.Identifier, Store = other.Store.Copy(), Backend = cloud };
             var game = device.StartAtTitle();
             game.Touch();
