@@ -21,13 +21,13 @@ internal static class Package
         var work = Directory.CreateTempSubdirectory("ringbound-package-");
         try
         {
-            var icon = Path.Combine(work.FullName, "Ringbound.ico");
-            File.WriteAllBytes(icon, IconFiles.Ico());
+            var resources = Path.Combine(work.FullName, "Ringbound.res");
+            File.WriteAllBytes(resources, WindowsResources.File(Version, IconFiles.WindowsImages()));
             foreach (var target in Target.All)
             {
                 var clock = Stopwatch.StartNew();
                 var published = Path.Combine(work.FullName, target.Runtime);
-                Publish(repository, target.Runtime, icon, published);
+                Publish(repository, target, resources, published);
                 var stage = Path.Combine(work.FullName, $"{target.Runtime}-package");
                 Stage(repository, target, published, stage);
                 var archive = Path.Combine(folder, target.FileName);
@@ -46,15 +46,22 @@ internal static class Package
         return faults.Count == 0;
     }
 
-    static void Publish(string repository, string runtime, string icon, string output)
+    static void Publish(string repository, Target target, string resources, string output)
     {
         var project = Path.Combine(repository, "src", Game, $"{Game}.csproj");
         using var dotnet = Process.Start(new ProcessStartInfo("dotnet",
-            ["publish", project, "-c", "Release", "-r", runtime, "--self-contained", "-o", output, "-v:q", "-nologo", $"-p:RingboundIcon={icon}"]))!;
+            ["publish", project, "-c", "Release", "-r", target.Runtime, "--self-contained", "-o", output, "-v:q", "-nologo", $"-p:RingboundResources={resources}",
+                .. target.Shape == Shape.WindowsZip ? OneProgram : []]))!;
         dotnet.WaitForExit();
         if (dotnet.ExitCode != 0)
-            throw new InvalidOperationException($"Publishing for {runtime} failed.");
+            throw new InvalidOperationException($"Publishing for {target.Runtime} failed.");
     }
+
+    /// <summary>
+    /// A Windows player finds the one program at once. Wine cannot map a library from inside the program, so the host
+    /// unpacks them all beside the player's other temporary files at the first start; the symbols ride in the libraries.
+    /// </summary>
+    static readonly string[] OneProgram = ["-p:PublishSingleFile=true", "-p:IncludeAllContentForSelfExtract=true", "-p:DebugType=embedded"];
 
     static void Stage(string repository, Target target, string published, string stage)
     {

@@ -22,10 +22,10 @@ internal sealed record Target(string Runtime, Shape Shape)
 
     public string LicenceFolder => Shape == Shape.MacBundle ? $"{Name}.app/Contents/Resources/licences" : $"{Name}/licences";
 
-    /// <summary>The window, the pictures, the service's database and the runtime itself.</summary>
+    /// <summary>The window, the pictures, the service's database and the runtime itself; on Windows inside the program, whose host holds the runtime.</summary>
     public string[] Natives => Shape switch
     {
-        Shape.WindowsZip => ["SDL3.dll", "libSkiaSharp.dll", "e_sqlite3.dll", "coreclr.dll"],
+        Shape.WindowsZip => ["SDL3.dll", "libSkiaSharp.dll", "e_sqlite3.dll"],
         Shape.MacBundle => ["libSDL3.dylib", "libSkiaSharp.dylib", "libe_sqlite3.dylib", "libcoreclr.dylib"],
         _ => ["libSDL3.so", "libSkiaSharp.so", "libe_sqlite3.so", "libcoreclr.so"],
     };
