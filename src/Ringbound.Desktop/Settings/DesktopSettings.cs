@@ -41,10 +41,11 @@ public sealed record DesktopSettings(string DataDir, Uri? Backend, Uri? TimeUrl,
     /// <exception cref="SettingsException">A setting cannot be read.</exception>
     public static DesktopSettings Read(string[] args)
     {
+        string? dataDir = null;
         try
         {
             var overrides = new ConfigurationBuilder().AddEnvironmentVariables(EnvironmentPrefix).AddCommandLine(args, Switches).Build();
-            var dataDir = Directory.CreateDirectory(overrides[nameof(DataDir)] ?? DefaultDataDir).FullName;
+            dataDir = Directory.CreateDirectory(overrides[nameof(DataDir)] ?? DefaultDataDir).FullName;
             var file = Path.Combine(dataDir, FileName);
             using var json = new MemoryStream(File.Exists(file) ? File.ReadAllBytes(file) : "{}"u8.ToArray());
             var all = new ConfigurationBuilder().AddJsonStream(json).AddConfiguration(overrides).Build();
@@ -52,7 +53,11 @@ public sealed record DesktopSettings(string DataDir, Uri? Backend, Uri? TimeUrl,
         }
         catch (Exception error) when (error is FormatException or ArgumentException or InvalidOperationException or System.Text.Json.JsonException)
         {
-            throw new SettingsException($"the settings cannot be read. {error.Message}");
+            throw new SettingsException($"the settings cannot be read. {error.Message}", dataDir);
+        }
+        catch (SettingsException error) when (dataDir is not null)
+        {
+            throw new SettingsException(error.Message, dataDir);
         }
     }
 

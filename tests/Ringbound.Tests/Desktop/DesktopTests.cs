@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Ringbound.Desktop;
@@ -112,6 +113,31 @@ public sealed class DesktopTests : IDisposable
             Assert.True(error is ServiceFaultException { IsBuiltIn: true }, error?.ToString());
         }
         Assert.Contains("The embedded service cannot start", File.ReadAllText(folder[LogFile.Name]));
+    }
+
+    [Theory]
+    [InlineData("--backend http://example.com", "Backend must be an https address")]
+    [InlineData("--time-url ftp://example.com", "TimeUrl must be an http or https address")]
+    [InlineData("", "there is no display")]
+    public async Task A_game_that_cannot_start_says_why_in_the_log_of_its_data_folder_and_on_the_console(string arguments, string reason)
+    {
+        File.WriteAllText(folder[LogFile.Name], "the last run");
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", folder.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var game = Process.Start(start)!;
+        var told = game.StandardError.ReadToEndAsync();
+        await game.StandardOutput.ReadToEndAsync();
+        await game.WaitForExitAsync();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains($"Ringbound cannot start. {reason}", await told);
+        Assert.Contains($"Ringbound cannot start. {reason}", File.ReadAllText(folder[LogFile.Name]));
+        Assert.Equal("the last run", File.ReadAllText(folder[LogFile.PreviousName]));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Ringbound.Tools;
 
 namespace Ringbound.Tests.Tools;
@@ -62,6 +64,84 @@ public sealed class PackageTests : IDisposable
             Assert.Equal(((UnixFileMode)0b111_101_101, (UnixFileMode)0b110_100_100), (files["Ringbound/Ringbound"].Mode, files["Ringbound/NOTICES.txt"].Mode));
             Assert.Equal("notices", Encoding.UTF8.GetString(files["Ringbound/NOTICES.txt"].Data));
         }
+    }
+
+    [Theory]
+    [InlineData("50% off")]
+    [InlineData("50% \"new\" $HOME `x` back\\slash  two")]
+    public void The_menu_entry_names_the_program_in_a_folder_whose_path_holds_what_the_entry_must_escape(string name)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var game = Directory.CreateDirectory(folder[$"games/{name}/Ringbound"]).FullName;
+        File.WriteAllText(Path.Combine(game, Launchers.DesktopEntry), Launchers.LinuxEntry);
+        File.WriteAllBytes(Path.Combine(game, Launchers.LinuxIcon), IconFiles.Png(16));
+        File.WriteAllText(Path.Combine(game, Target.Name), "#!/bin/sh\n");
+        var script = Path.Combine(game, Launchers.AddToMenu);
+        File.WriteAllText(script, Launchers.AddToMenuScript);
+
+        var start = new ProcessStartInfo("/bin/sh", [script]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = folder["data"];
+        using var added = Process.Start(start)!;
+        var said = added.StandardOutput.ReadToEnd() + added.StandardError.ReadToEnd();
+        added.WaitForExit();
+        Assert.True(added.ExitCode == 0, said);
+
+        var exec = File.ReadAllLines(folder[$"data/applications/{Launchers.DesktopEntry}"]).Single(line => line.StartsWith("Exec=", StringComparison.Ordinal));
+        Assert.Equal([Path.Combine(game, Target.Name)], ExecArguments(exec["Exec=".Length..]));
+        Assert.Contains("run add-to-menu again", said);
+    }
+
+    /// <summary>
+    /// An Exec value read back as a menu reads it: first the escapes of any string value, then the arguments, split at
+    /// spaces outside double quotes, inside which a backslash keeps the next of " ` $ \ literal, and last the field codes,
+    /// of which only %% (a percent sign) may stand in a program's path.
+    /// </summary>
+    static List<string> ExecArguments(string value)
+    {
+        var text = new StringBuilder();
+        for (var at = 0; at < value.Length; at++)
+            text.Append(value[at] != '\\' ? value[at] : value[++at] switch
+            {
+                's' => ' ',
+                'n' => '\n',
+                't' => '\t',
+                'r' => '\r',
+                '\\' => '\\',
+                var other => throw new FormatException($"\\{other} is no escape of a string value"),
+            });
+        var arguments = new List<string>();
+        StringBuilder? argument = null;
+        var quoted = false;
+        for (var at = 0; at < text.Length; at++)
+        {
+            var character = text[at];
+            if (quoted && character == '\\')
+            {
+                Assert.Contains(text[++at], "\"`$\\");
+                argument!.Append(text[at]);
+            }
+            else if (character == '"')
+            {
+                argument ??= new();
+                quoted = !quoted;
+            }
+            else if (character == ' ' && !quoted)
+            {
+                if (argument is not null)
+                    arguments.Add(argument.ToString());
+                argument = null;
+            }
+            else
+            {
+                Assert.True(quoted || !"\t\n\"'\\><~|&;$*?#()`".Contains(character), $"{character} stands unquoted");
+                (argument ??= new()).Append(character);
+            }
+        }
+        Assert.False(quoted, "a quote is left open");
+        if (argument is not null)
+            arguments.Add(argument.ToString());
+        return [.. arguments.Select(argument => Regex.Replace(argument, "%(.?)", code => code.Groups[1].Value == "%" ? "%" : throw new FormatException($"{code.Value} is a field code")))];
     }
 
     [Fact]
