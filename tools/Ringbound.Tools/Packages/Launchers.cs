@@ -66,6 +66,8 @@ internal static class Launchers
         cp "$here/{{LinuxIcon}}" "$data/icons/hicolor/{{IconFiles.LinuxSize}}x{{IconFiles.LinuxSize}}/apps/{{LinuxIcon}}"
         { grep -v '^Exec=' "$here/{{DesktopEntry}}"; printf 'Exec="%s"\n' "$program"; } >"$data/applications/{{DesktopEntry}}"
         echo "Ringbound is in your menu. After moving this folder, run add-to-menu again."
+        # GLib looks for the program before it reads %% as %.
+        case $here in *%*) echo "GNOME's menu leaves out a program whose path holds %: if Ringbound is not in yours, move this folder and run add-to-menu again." ;; esac
 
         """;
 }
