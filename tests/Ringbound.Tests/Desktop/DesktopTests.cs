@@ -140,6 +140,32 @@ public sealed class DesktopTests : IDisposable
         Assert.Equal("the last run", File.ReadAllText(folder[LogFile.PreviousName]));
     }
 
+    [OnDisplayFact]
+    public async Task The_console_of_a_game_without_a_sound_device_holds_only_the_games_own_lines()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", folder.Path])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        using var game = Process.Start(start)!;
+        var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        for (var waited = 0; !File.Exists(folder[LogFile.Name]) || !File.ReadAllText(folder[LogFile.Name]).Contains(DesktopGame.ReadyMessage); waited++)
+        {
+            if (game.HasExited || waited == 600)
+                Assert.Fail($"The game did not start: {await errors}");
+            await Task.Delay(100);
+        }
+        // As Ctrl-C would end it, so that it saves first.
+        Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
+        await game.WaitForExitAsync();
+
+        var lines = (await output + await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.All(lines, line => Assert.Matches("^(info|warn|fail|crit): Ringbound", line));
+        if (!Directory.Exists("/dev/snd"))
+            Assert.Contains(lines, line => line.Contains("No sound device: playing silently"));
+    }
+
     [Fact]
     public void A_wide_window_gets_bars_at_the_sides() =>
         Assert.Equal(new Vector2(1280, 720), Viewport.Fit(3440, 1440).ToScreen(new Vector2(3000, 1440)));
