@@ -27,9 +27,12 @@ public sealed record DesktopSettings(string DataDir, Uri? Backend, Uri? TimeUrl,
           --time-url URL   ask this address for the time instead of the service
           --help           show this text
 
-        The names of the further settings, such as the web addresses, the support mail and the built-in coupon codes,
-        each given as --Name VALUE:
-          {string.Join("\n  ", typeof(GameSettings).GetProperties().Select(property => property.Name))}
+        The further settings, each given as --Name VALUE, with the value each has until it is set:
+          {string.Join("\n  ", typeof(GameSettings).GetProperties().Select(property => $"{property.Name,-24} {property.GetValue(new GameSettings())}"))}
+
+        The codes above are the coupons that the game itself knows. A service offers no coupon of its own until its host
+        sets one, as CouponCode in service.json in the service's data folder (the game's own, for the built-in service),
+        and it works only for a boxer at No. 95 of the amateur ladder or higher.
 
         Each can also be set in {FileName} in the data folder, or in the environment as {EnvironmentPrefix}Name
         (the first three as DataDir, Backend and TimeUrl).
