@@ -141,6 +141,17 @@ public sealed class DesktopTests : IDisposable
     }
 
     [OnDisplayFact]
+    public void Whatever_ends_a_run_is_in_its_log_for_the_player_to_send()
+    {
+        var crash = Record.Exception(() => DesktopGame.Open(DesktopSettings.Read(["--data-dir", folder.Path]), (_, _, _) => throw new InvalidOperationException("a fault in the game")));
+
+        Assert.IsType<InvalidOperationException>(crash);
+        var log = File.ReadAllText(folder[LogFile.Name]);
+        Assert.Contains("Ringbound stops: a fault in the game", log);
+        Assert.Contains(nameof(Whatever_ends_a_run_is_in_its_log_for_the_player_to_send), log);
+    }
+
+    [OnDisplayFact]
     public async Task The_console_of_a_game_without_a_sound_device_holds_only_the_games_own_lines()
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", folder.Path])
