@@ -40,7 +40,8 @@ internal sealed unsafe class Speakers : IDisposable
             || !string.IsNullOrEmpty(running) && File.Exists(Path.Combine(running, "pipewire-0"));
         var cards = Directory.Exists("/dev/snd") && Directory.EnumerateFileSystemEntries("/dev/snd", "pcmC*").Any();
         // PulseAudio's library finds no server quietly, and a server may be found in more ways than a socket.
-        return string.Join(',', new[] { (pipeWire, "pipewire"), (true, "pulseaudio"), (cards, "alsa") }.Where(driver => driver.Item1).Select(driver => driver.Item2));
+        (string Name, bool Found)[] drivers = [("pipewire", pipeWire), ("pulseaudio", true), ("alsa", cards)];
+        return string.Join(',', drivers.Where(driver => driver.Found).Select(driver => driver.Name));
     }
 
     public void Dispose()

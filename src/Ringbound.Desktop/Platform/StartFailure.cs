@@ -8,7 +8,7 @@ namespace Ringbound.Desktop;
 /// </summary>
 internal static class StartFailure
 {
-    public static readonly Phrase Heading = new("링바운드를 시작할 수 없습니다.", "Ringbound cannot start.");
+    public static readonly Phrase Heading = new("게임을 시작할 수 없습니다.", "Ringbound cannot start.");
 
     /// <summary>Marks a failure that the run's own log has taken, so that it is not written into a new one.</summary>
     const string Logged = "Ringbound.Logged";

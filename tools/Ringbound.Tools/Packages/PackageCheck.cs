@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Collections.Immutable;
 using System.Reflection.PortableExecutable;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Xml.Linq;
 
@@ -64,7 +65,7 @@ internal static class PackageCheck
             if (!bundle.TryGetValue(native, out var library) || library.Kind != Bundles.Kind.Native || library.Data.Length == 0)
                 yield return $"the program carries no {native}";
         if (bundle.Values.FirstOrDefault(entry => entry.Kind == Bundles.Kind.RuntimeConfig) is not { } settings
-            || JsonNode.Parse(settings.Data)?["runtimeOptions"]?["configProperties"]?[WriteXorExecute]?.GetValue<bool>() != false)
+            || JsonNode.Parse(settings.Data)?["runtimeOptions"]?["configProperties"]?[WriteXorExecute]?.GetValueKind() != JsonValueKind.False)
             yield return $"the program's runtime settings leave {WriteXorExecute} on, which ends it under Wine";
 
         using var pe = new PEReader(ImmutableArray.Create(program.Data));
