@@ -32,6 +32,18 @@ public static class DesktopGame
         // Only once the folder is known to be this game's alone, or it would move another game's log aside.
         var logFile = new LogFile(settings.DataDir);
         logs.AddProvider(logFile);
+        try
+        {
+            Play(settings, play, log, logFile, storeFile);
+        }
+        // Logged before the stack unwinds, and never caught here.
+        catch (Exception error) when (StartFailure.Log(log, error))
+        {
+        }
+    }
+
+    static void Play(DesktopSettings settings, Action<GameWindow, GameServices, StoreFile> play, ILogger log, LogFile logFile, StoreFile storeFile)
+    {
         // Before the window, so that the window is gone while the last writes finish.
         using var backend = new BackendConnection(settings, log, logFile);
         using var window = new GameWindow();

@@ -17,16 +17,23 @@ internal static class Program
             Console.WriteLine(DesktopSettings.Help);
             return 0;
         }
+        string? dataDir = null;
         try
         {
-            DesktopGame.Open(DesktopSettings.Read(args), Play);
+            var settings = DesktopSettings.Read(args);
+            dataDir = settings.DataDir;
+            DesktopGame.Open(settings, Play);
             return 0;
+        }
+        catch (FolderTakenException taken)
+        {
+            Console.Error.WriteLine($"{StartFailure.Heading.English} {taken.Message}");
+            taken.Show();
+            return 1;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SettingsException or WindowException)
         {
-            Console.Error.WriteLine($"Ringbound cannot start: {error.Message}");
-            // Without a display there is no window to tell it in, and the line above has said it.
-            (error as FolderTakenException)?.Show();
+            StartFailure.Tell(error, (error as SettingsException)?.DataDir ?? dataDir);
             return 1;
         }
     }

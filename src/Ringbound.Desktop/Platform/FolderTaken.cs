@@ -1,5 +1,3 @@
-using SDL;
-
 namespace Ringbound.Desktop;
 
 /// <summary>Another game holds the data folder. The player hears of it in a window, not only on a console he may not have.</summary>
@@ -14,10 +12,7 @@ internal sealed class FolderTakenException(IOException reason) : IOException(rea
         ? $"{Explanation.Korean}\n\n{Explanation.English}"
         : $"{Explanation.English}\n\n{Explanation.Korean}";
 
-    public unsafe void Show()
-    {
-        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Ringbound", Text(DesktopGame.SystemLanguage), null);
-    }
+    public void Show() => StartFailure.Show(Text(DesktopGame.SystemLanguage));
 
     /// <summary>Whether the folder's lock is held right now by some other game.</summary>
     public static bool IsHeld(string folder)

@@ -26,6 +26,24 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Mixer Mixer { get; } = new();
 
+    /// <summary>
+    /// The sound systems to try, in the window layer's order, leaving out those that plainly have no device here: their
+    /// libraries fill the console with errors while finding that out, and the game says it in one line.
+    /// </summary>
+    /// <returns>Null to let the window layer choose.</returns>
+    public static string? Drivers()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var running = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        var pipeWire = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PIPEWIRE_REMOTE"))
+            || !string.IsNullOrEmpty(running) && File.Exists(Path.Combine(running, "pipewire-0"));
+        var cards = Directory.Exists("/dev/snd") && Directory.EnumerateFileSystemEntries("/dev/snd", "pcmC*").Any();
+        // PulseAudio's library finds no server quietly, and a server may be found in more ways than a socket.
+        (string Name, bool Found)[] drivers = [("pipewire", pipeWire), ("pulseaudio", true), ("alsa", cards)];
+        return string.Join(',', drivers.Where(driver => driver.Found).Select(driver => driver.Name));
+    }
+
     public void Dispose()
     {
         if (opening.Result == 0)

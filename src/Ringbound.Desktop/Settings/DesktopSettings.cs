@@ -27,9 +27,12 @@ public sealed record DesktopSettings(string DataDir, Uri? Backend, Uri? TimeUrl,
           --time-url URL   ask this address for the time instead of the service
           --help           show this text
 
-        The names of the further settings, such as the web addresses, the support mail and the built-in coupon codes,
-        each given as --Name VALUE:
-          {string.Join("\n  ", typeof(GameSettings).GetProperties().Select(property => property.Name))}
+        The further settings, each given as --Name VALUE, with the value each has until it is set:
+          {string.Join("\n  ", typeof(GameSettings).GetProperties().Select(property => $"{property.Name,-24} {property.GetValue(new GameSettings())}"))}
+
+        The codes above are the coupons that the game itself knows. A service offers no coupon of its own until its host
+        sets one, as CouponCode in service.json in the service's data folder (the game's own, for the built-in service),
+        and it works only for a boxer at No. 95 of the amateur ladder or higher.
 
         Each can also be set in {FileName} in the data folder, or in the environment as {EnvironmentPrefix}Name
         (the first three as DataDir, Backend and TimeUrl).
@@ -41,10 +44,11 @@ public sealed record DesktopSettings(string DataDir, Uri? Backend, Uri? TimeUrl,
     /// <exception cref="SettingsException">A setting cannot be read.</exception>
     public static DesktopSettings Read(string[] args)
     {
+        string? dataDir = null;
         try
         {
             var overrides = new ConfigurationBuilder().AddEnvironmentVariables(EnvironmentPrefix).AddCommandLine(args, Switches).Build();
-            var dataDir = Directory.CreateDirectory(overrides[nameof(DataDir)] ?? DefaultDataDir).FullName;
+            dataDir = Directory.CreateDirectory(overrides[nameof(DataDir)] ?? DefaultDataDir).FullName;
             var file = Path.Combine(dataDir, FileName);
             using var json = new MemoryStream(File.Exists(file) ? File.ReadAllBytes(file) : "{}"u8.ToArray());
             var all = new ConfigurationBuilder().AddJsonStream(json).AddConfiguration(overrides).Build();
@@ -52,7 +56,11 @@ public sealed record DesktopSettings(string DataDir, Uri? Backend, Uri? TimeUrl,
         }
         catch (Exception error) when (error is FormatException or ArgumentException or InvalidOperationException or System.Text.Json.JsonException)
         {
-            throw new SettingsException($"the settings cannot be read. {error.Message}");
+            throw new SettingsException($"the settings cannot be read. {error.Message}", dataDir);
+        }
+        catch (SettingsException error) when (dataDir is not null)
+        {
+            throw new SettingsException(error.Message, dataDir);
         }
     }
 

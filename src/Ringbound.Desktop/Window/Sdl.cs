@@ -50,7 +50,12 @@ internal static partial class Sdl
         {
             SDL_SetHint(SDL_HINT_RENDER_DRIVER, "opengl,software");
             SDL_SetHint(PointerDevices, "0");
+            // Wayland comes first, and without its socket named its library says so on the console before X11 opens.
+            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         }
+        if (Speakers.Drivers() is { } drivers)
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, drivers);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowException("there is no display to open its window on.");
         // Without sound the game is simply silent; the speakers find that out for themselves.

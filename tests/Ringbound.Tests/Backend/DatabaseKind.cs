@@ -14,5 +14,6 @@ public sealed class OnPostgresAttribute : DataAttribute
 {
     public OnPostgresAttribute() => Skip = PostgresSchema.Server is null ? $"{PostgresSchema.Variable} names no PostgreSQL." : null;
 
-    public override IEnumerable<object[]> GetData(MethodInfo testMethod) => [[DatabaseKind.Postgres]];
+    // The runner's usual output names a skipped case but not the reason, so the case's name says what it needs; it is never run.
+    public override IEnumerable<object[]> GetData(MethodInfo testMethod) => [[Skip is null ? DatabaseKind.Postgres : $"Postgres: needs {PostgresSchema.Variable}"]];
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Ringbound.Desktop;
@@ -133,6 +134,68 @@ public sealed class DesktopTests : IDisposable
             Assert.True(error is ServiceFaultException { IsBuiltIn: true }, error?.ToString());
         }
         Assert.Contains("The embedded service cannot start", File.ReadAllText(folder[LogFile.Name]));
+    }
+
+    [Theory]
+    [InlineData("--backend http://example.com", "Backend must be an https address")]
+    [InlineData("--time-url ftp://example.com", "TimeUrl must be an http or https address")]
+    [InlineData("", "there is no display")]
+    public async Task A_game_that_cannot_start_says_why_in_the_log_of_its_data_folder_and_on_the_console(string arguments, string reason)
+    {
+        File.WriteAllText(folder[LogFile.Name], "the last run");
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", folder.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var game = Process.Start(start)!;
+        var told = game.StandardError.ReadToEndAsync();
+        await game.StandardOutput.ReadToEndAsync();
+        await game.WaitForExitAsync();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains($"Ringbound cannot start. {reason}", await told);
+        Assert.Contains($"Ringbound cannot start. {reason}", File.ReadAllText(folder[LogFile.Name]));
+        Assert.Equal("the last run", File.ReadAllText(folder[LogFile.PreviousName]));
+    }
+
+    [OnDisplayFact]
+    public void Whatever_ends_a_run_is_in_its_log_for_the_player_to_send()
+    {
+        var crash = Record.Exception(() => DesktopGame.Open(DesktopSettings.Read(["--data-dir", folder.Path]), (_, _, _) => throw new InvalidOperationException("a fault in the game")));
+
+        Assert.IsType<InvalidOperationException>(crash);
+        var log = File.ReadAllText(folder[LogFile.Name]);
+        Assert.Contains("Ringbound stops: a fault in the game", log);
+        Assert.Contains(nameof(Whatever_ends_a_run_is_in_its_log_for_the_player_to_send), log);
+    }
+
+    [OnDisplayFact]
+    public async Task The_console_of_a_game_without_a_sound_device_holds_only_the_games_own_lines()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", folder.Path])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        using var game = Process.Start(start)!;
+        var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        for (var waited = 0; !File.Exists(folder[LogFile.Name]) || !File.ReadAllText(folder[LogFile.Name]).Contains(DesktopGame.ReadyMessage); waited++)
+        {
+            if (game.HasExited || waited == 600)
+                Assert.Fail($"The game did not start: {await errors}");
+            await Task.Delay(100);
+        }
+        // As Ctrl-C would end it, so that it saves first.
+        Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
+        await game.WaitForExitAsync();
+
+        var lines = (await output + await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.All(lines, line => Assert.Matches("^(info|warn|fail|crit): Ringbound", line));
+        if (!Directory.Exists("/dev/snd"))
+            Assert.Contains(lines, line => line.Contains("No sound device: playing silently"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ringbound.Desktop;
 using SDL;
 using SkiaSharp;
@@ -8,13 +9,20 @@ namespace Ringbound.Tests;
 /// <summary>A test that opens the real window, on the display that DISPLAY names.</summary>
 public sealed class OnDisplayFactAttribute : FactAttribute
 {
-    public OnDisplayFactAttribute() => Skip = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? "DISPLAY names no display." : null;
+    public OnDisplayFactAttribute([CallerMemberName] string test = "") => (Skip, DisplayName) = OnDisplay.Unless(test);
 }
 
 /// <summary>A test of cases that opens the real window, on the display that DISPLAY names.</summary>
 public sealed class OnDisplayTheoryAttribute : TheoryAttribute
 {
-    public OnDisplayTheoryAttribute() => Skip = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? "DISPLAY names no display." : null;
+    public OnDisplayTheoryAttribute([CallerMemberName] string test = "") => (Skip, DisplayName) = OnDisplay.Unless(test);
+}
+
+static class OnDisplay
+{
+    /// <summary>The runner's usual output names a skipped test but not the reason, so the name says what it needs.</summary>
+    public static (string? Skip, string? DisplayName) Unless(string test) =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? ("DISPLAY names no display.", $"{test} (needs a display in DISPLAY)") : (null, null);
 }
 
 /// <summary>The tests that start the window layer, which is one for the whole process, take turns.</summary>

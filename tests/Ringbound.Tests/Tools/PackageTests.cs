@@ -1,5 +1,8 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Ringbound.Tools;
 
 namespace Ringbound.Tests.Tools;
@@ -14,15 +17,18 @@ public sealed class PackageTests : IDisposable
     [Fact]
     public void The_icon_files_hold_the_badge_at_the_sizes_each_system_reads_them_by()
     {
-        var ico = IconFiles.Ico();
-        Assert.Equal((0, 1), (BinaryPrimitives.ReadUInt16LittleEndian(ico), BinaryPrimitives.ReadUInt16LittleEndian(ico.AsSpan(2))));
-        var sides = Enumerable.Range(0, BinaryPrimitives.ReadUInt16LittleEndian(ico.AsSpan(4))).Select(index =>
+        // Windows reads a group of icons, which names each picture by its number among the program's icons.
+        var resources = ResourceEntries(WindowsResources.File(Package.Version, IconFiles.WindowsImages()));
+        var group = resources.Single(resource => resource.Type == 14).Data;
+        Assert.Equal((0, 1), (BinaryPrimitives.ReadUInt16LittleEndian(group), BinaryPrimitives.ReadUInt16LittleEndian(group.AsSpan(2))));
+        var sides = Enumerable.Range(0, BinaryPrimitives.ReadUInt16LittleEndian(group.AsSpan(4))).Select(index =>
         {
-            var entry = ico.AsSpan(6 + 16 * index);
-            var (length, offset) = (BinaryPrimitives.ReadInt32LittleEndian(entry[8..]), BinaryPrimitives.ReadInt32LittleEndian(entry[12..]));
+            var entry = group.AsSpan(6 + 14 * index);
+            var (length, number) = (BinaryPrimitives.ReadInt32LittleEndian(entry[8..]), BinaryPrimitives.ReadUInt16LittleEndian(entry[12..]));
+            var picture = resources.Single(resource => resource.Type == 3 && resource.Name == number).Data;
             // The directory gives a side of 256 as 0.
             var side = entry[0] == 0 ? 256 : entry[0];
-            Assert.Equal(side, PngSide(ico.AsSpan(offset, length)));
+            Assert.Equal((side, length), (PngSide(picture), picture.Length));
             return side;
         });
         Assert.Superset(new HashSet<int> { 16, 32, 48, 256 }, sides.ToHashSet());
@@ -60,6 +66,84 @@ public sealed class PackageTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("50% off")]
+    [InlineData("50% \"new\" $HOME `x` back\\slash  two")]
+    public void The_menu_entry_names_the_program_in_a_folder_whose_path_holds_what_the_entry_must_escape(string name)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var game = Directory.CreateDirectory(folder[$"games/{name}/Ringbound"]).FullName;
+        File.WriteAllText(Path.Combine(game, Launchers.DesktopEntry), Launchers.LinuxEntry);
+        File.WriteAllBytes(Path.Combine(game, Launchers.LinuxIcon), IconFiles.Png(16));
+        File.WriteAllText(Path.Combine(game, Target.Name), "#!/bin/sh\n");
+        var script = Path.Combine(game, Launchers.AddToMenu);
+        File.WriteAllText(script, Launchers.AddToMenuScript);
+
+        var start = new ProcessStartInfo("/bin/sh", [script]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = folder["data"];
+        using var added = Process.Start(start)!;
+        var said = added.StandardOutput.ReadToEnd() + added.StandardError.ReadToEnd();
+        added.WaitForExit();
+        Assert.True(added.ExitCode == 0, said);
+
+        var exec = File.ReadAllLines(folder[$"data/applications/{Launchers.DesktopEntry}"]).Single(line => line.StartsWith("Exec=", StringComparison.Ordinal));
+        Assert.Equal([Path.Combine(game, Target.Name)], ExecArguments(exec["Exec=".Length..]));
+        Assert.Contains("run add-to-menu again", said);
+    }
+
+    /// <summary>
+    /// An Exec value read back as a menu reads it: first the escapes of any string value, then the arguments, split at
+    /// spaces outside double quotes, inside which a backslash keeps the next of " ` $ \ literal, and last the field codes,
+    /// of which only %% (a percent sign) may stand in a program's path.
+    /// </summary>
+    static List<string> ExecArguments(string value)
+    {
+        var text = new StringBuilder();
+        for (var at = 0; at < value.Length; at++)
+            text.Append(value[at] != '\\' ? value[at] : value[++at] switch
+            {
+                's' => ' ',
+                'n' => '\n',
+                't' => '\t',
+                'r' => '\r',
+                '\\' => '\\',
+                var other => throw new FormatException($"\\{other} is no escape of a string value"),
+            });
+        var arguments = new List<string>();
+        StringBuilder? argument = null;
+        var quoted = false;
+        for (var at = 0; at < text.Length; at++)
+        {
+            var character = text[at];
+            if (quoted && character == '\\')
+            {
+                Assert.Contains(text[++at], "\"`$\\");
+                argument!.Append(text[at]);
+            }
+            else if (character == '"')
+            {
+                argument ??= new();
+                quoted = !quoted;
+            }
+            else if (character == ' ' && !quoted)
+            {
+                if (argument is not null)
+                    arguments.Add(argument.ToString());
+                argument = null;
+            }
+            else
+            {
+                Assert.True(quoted || !"\t\n\"'\\><~|&;$*?#()`".Contains(character), $"{character} stands unquoted");
+                (argument ??= new()).Append(character);
+            }
+        }
+        Assert.False(quoted, "a quote is left open");
+        if (argument is not null)
+            arguments.Add(argument.ToString());
+        return [.. arguments.Select(argument => Regex.Replace(argument, "%(.?)", code => code.Groups[1].Value == "%" ? "%" : throw new FormatException($"{code.Value} is a field code")))];
+    }
+
     [Fact]
     public void A_sound_package_of_each_system_passes_the_check() =>
         Assert.All(Target.All, target => Assert.Empty(PackageCheck.Check(target, Sound(target))));
@@ -68,6 +152,12 @@ public sealed class PackageTests : IDisposable
     [InlineData("win-x64", "console", "the program is a WindowsCui program, which opens a console")]
     [InlineData("win-x64", "no icon", "the program carries no icon")]
     [InlineData("win-x64", "another icon", "the program's icon is not the game's badge")]
+    [InlineData("win-x64", "no version", "the program's version gives ProductName none, not Ringbound")]
+    [InlineData("win-x64", "old version", "the program's version gives FileVersion 0.9, not 1.0.0")]
+    [InlineData("win-x64", "write xor execute", "the program's runtime settings leave System.Runtime.EnableWriteXorExecute on")]
+    [InlineData("win-x64", "native beside", "Ringbound/SDL3.dll lies beside the program")]
+    [InlineData("win-x64", "no licence", "no licence hidapi-BSD.txt")]
+    [InlineData("win-x64", "unknown library", "no known licence for library Mystery.Widgets")]
     [InlineData("osx-arm64", "intel natives", "libSDL3.dylib is not built for osx-arm64")]
     [InlineData("osx-x64", "no icon", "the bundle has no icon")]
     [InlineData("osx-x64", "old version", "Info.plist gives version 0.9, not")]
@@ -77,6 +167,8 @@ public sealed class PackageTests : IDisposable
     [InlineData("linux-x64", "no icon", "the desktop entry lacks Icon=ringbound")]
     [InlineData("linux-x64", "no licence", "no licence SkiaSharp-LICENSE.txt")]
     [InlineData("linux-x64", "no native", "no libe_sqlite3.so")]
+    [InlineData("linux-x64", "unknown library", "no known licence for library Mystery.Widgets")]
+    [InlineData("linux-x64", "unknown native", "no known licence for libmystery.so")]
     public void The_check_names_what_a_player_would_miss(string runtime, string fault, string told)
     {
         var target = Target.All.Single(target => target.Runtime == runtime);
@@ -85,13 +177,38 @@ public sealed class PackageTests : IDisposable
         switch (fault)
         {
             case "console":
-                files[target.Program] = Plain(WindowsProgram(subsystem: 3, icon: IconFiles.Png(256)));
+                files[target.Program] = Plain(WindowsProgram(subsystem: 3));
                 break;
             case "no icon" when target.Shape == Shape.WindowsZip:
-                files[target.Program] = Plain(WindowsProgram(subsystem: 2, icon: null));
+                files[target.Program] = Plain(WindowsProgram(icon: null));
                 break;
             case "another icon":
-                files[target.Program] = Plain(WindowsProgram(subsystem: 2, icon: IconFiles.Png(64)));
+                files[target.Program] = Plain(WindowsProgram(icon: 64));
+                break;
+            case "no version":
+                files[target.Program] = Plain(WindowsProgram(version: null));
+                break;
+            case "old version" when target.Shape == Shape.WindowsZip:
+                files[target.Program] = Plain(WindowsProgram(version: "0.9"));
+                break;
+            case "write xor execute":
+                files[target.Program] = Plain(WindowsProgram(writeXorExecute: true));
+                break;
+            case "native beside":
+                files[$"{target.GameFolder}/SDL3.dll"] = Plain([0x4D, 0x5A]);
+                break;
+            case "no licence" when target.Shape == Shape.WindowsZip:
+                files.Remove($"{target.LicenceFolder}/hidapi-BSD.txt");
+                break;
+            case "unknown library" when target.Shape == Shape.WindowsZip:
+                files[target.Program] = Plain(WindowsProgram(libraries: [.. Libraries(target), ("Mystery.Widgets", "Mystery.Widgets.dll", Bundles.Kind.Assembly)]));
+                break;
+            case "unknown library":
+                files[$"{target.GameFolder}/Ringbound.Desktop.deps.json"] = Plain(Deps([.. Libraries(target), ("Mystery.Widgets", "Mystery.Widgets.dll", Bundles.Kind.Assembly)]));
+                files[$"{target.GameFolder}/Mystery.Widgets.dll"] = Plain([0x4D, 0x5A]);
+                break;
+            case "unknown native":
+                files[$"{target.GameFolder}/libmystery.so"] = Plain([0x7F, .. "ELF"u8]);
                 break;
             case "intel natives":
                 files[$"{target.GameFolder}/libSDL3.dylib"] = Plain(MachProgram(0x01000007));
@@ -129,14 +246,17 @@ public sealed class PackageTests : IDisposable
     Dictionary<string, Archives.Entry> Sound(Target target)
     {
         var files = new Dictionary<string, Archives.Entry>();
-        foreach (var licence in Licences.Names)
+        foreach (var licence in Licences.Texts(Licences.Known))
             files[$"{target.LicenceFolder}/{licence}"] = Plain("licence"u8.ToArray());
+        if (target.Shape != Shape.WindowsZip)
+        {
+            files[$"{target.GameFolder}/Ringbound.Desktop.deps.json"] = Plain(Deps(Libraries(target)));
+            files[$"{target.GameFolder}/Ringbound.Game.dll"] = Plain([0x4D, 0x5A]);
+        }
         switch (target.Shape)
         {
             case Shape.WindowsZip:
-                files[target.Program] = Plain(WindowsProgram(subsystem: 2, icon: IconFiles.Png(256)));
-                foreach (var native in target.Natives)
-                    files[$"{target.GameFolder}/{native}"] = Plain(WindowsProgram(subsystem: 2, icon: null));
+                files[target.Program] = Plain(WindowsProgram());
                 break;
             case Shape.MacBundle:
                 return SignedBundle(target);
@@ -160,14 +280,23 @@ public sealed class PackageTests : IDisposable
         var cpu = target.Runtime == "osx-arm64" ? ArmCpu : IntelCpu;
         Directory.CreateDirectory(Path.Combine(contents, "MacOS"));
         Directory.CreateDirectory(Path.Combine(stage, target.LicenceFolder));
-        File.WriteAllBytes(Path.Combine(stage, target.Program), MachCode(cpu, Executable, pages: 3, Bundled("Ringbound.Desktop.dll", "System.Private.CoreLib.dll", "Ringbound.Desktop.deps.json")));
+        List<(string Library, string File, Bundles.Kind Kind)> libraries =
+        [
+            .. Libraries(target),
+            ("Ringbound.Desktop", "Ringbound.Desktop.dll", Bundles.Kind.Assembly),
+            ($"runtimepack.Microsoft.NETCore.App.Runtime.{target.Runtime}", "System.Private.CoreLib.dll", Bundles.Kind.Assembly),
+        ];
+        // MachCode lays what the program carries at 0x440.
+        var bundle = BundleAt(0x440, [.. libraries.Where(library => library.Kind == Bundles.Kind.Assembly).Select(library => (library.File, library.Kind, (byte[])[0x4D, 0x5A])),
+            ("Ringbound.Desktop.deps.json", Bundles.Kind.Deps, Deps(libraries))]);
+        File.WriteAllBytes(Path.Combine(stage, target.Program), MachCode(cpu, Executable, pages: 3, bundle));
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(Path.Combine(stage, target.Program), (UnixFileMode)0b111_101_101);
         foreach (var native in target.Natives)
             File.WriteAllBytes(Path.Combine(stage, target.GameFolder, native), MachCode(cpu, Library, pages: 2));
         // As the pictures' library comes, for both processors in one file.
         File.WriteAllBytes(Path.Combine(stage, target.GameFolder, "libSkiaSharp.dylib"), Universal(MachCode(IntelCpu, Library, pages: 1), MachCode(ArmCpu, Library, pages: 2)));
-        foreach (var licence in Licences.Names)
+        foreach (var licence in Licences.Texts(Licences.Known))
             File.WriteAllText(Path.Combine(stage, target.LicenceFolder, licence), "licence");
         File.WriteAllText(Path.Combine(contents, "Info.plist"), Launchers.InfoPlist(Package.Version));
         File.WriteAllBytes(Path.Combine(contents, "Resources", Launchers.MacIcon), IconFiles.Icns([("icp4", IconFiles.Png(16))]));
@@ -320,32 +449,6 @@ public sealed class PackageTests : IDisposable
         return file;
     }
 
-    /// <summary>
-    /// The managed code's manifest as the runtime's host finds it in a program: the header's offset and the host's mark,
-    /// then version 6 with its file count and name, where deps.json and runtimeconfig.json lie, its flags, and each file.
-    /// </summary>
-    static byte[] Bundled(params string[] names)
-    {
-        using var data = new MemoryStream();
-        using var writer = new BinaryWriter(data, Encoding.UTF8);
-        // The manifest follows the mark, and MachCode puts this at 0x440.
-        writer.Write(0x440L + 40);
-        writer.Write(Convert.FromHexString("8B1202B96A612038727B930214D7A03213F5B9E6EFAE3318EE3B2DCE24B36AAE"));
-        writer.Write(6u);
-        writer.Write(0u);
-        writer.Write(names.Length);
-        writer.Write("bundle");
-        writer.Write(new byte[5 * 8]);
-        foreach (var name in names)
-        {
-            writer.Write(new byte[3 * 8]);
-            writer.Write((byte)1);
-            writer.Write(name);
-        }
-        writer.Flush();
-        return data.ToArray();
-    }
-
     static Archives.Entry Plain(byte[] data) => new((UnixFileMode)0b110_100_100, data.Length, data);
 
     static Archives.Entry Runnable(byte[] data) => new((UnixFileMode)0b111_101_101, data.Length, data);
@@ -358,13 +461,124 @@ public sealed class PackageTests : IDisposable
         return header;
     }
 
-    /// <summary>The least of a 64-bit Windows program: headers, one section, and in it the root of a resource tree.</summary>
+    /// <summary>The game's own libraries, and those of the natives the target needs, as the deps file names them.</summary>
+    static List<(string Library, string File, Bundles.Kind Kind)> Libraries(Target target) =>
+    [
+        ("Ringbound.Game", "Ringbound.Game.dll", Bundles.Kind.Assembly),
+        ("ppy.SDL3-CS", target.Natives[0], Bundles.Kind.Native),
+        ("SkiaSharp.NativeAssets.Win32", target.Natives[1], Bundles.Kind.Native),
+        ("SQLitePCLRaw.lib.e_sqlite3", target.Natives[2], Bundles.Kind.Native),
+        .. target.Natives.Skip(3).Select(native => ("runtimepack.Microsoft.NETCore.App.Runtime.linux-x64", native, Bundles.Kind.Native)),
+    ];
+
+    static byte[] Deps(IEnumerable<(string Library, string File, Bundles.Kind Kind)> libraries)
+    {
+        var target = libraries.GroupBy(library => library.Library).ToDictionary(group => $"{group.Key}/1.0.0", group => new Dictionary<string, object>
+        {
+            [group.First().Kind == Bundles.Kind.Native ? "native" : "runtime"] = group.ToDictionary(library => $"runtimes/any/{library.File}", _ => new { }),
+        });
+        return JsonSerializer.SerializeToUtf8Bytes(new { targets = new Dictionary<string, object> { [".NETCoreApp,Version=v10.0/any"] = target } });
+    }
+
+    /// <summary>
+    /// The least of the 64-bit single-file Windows program: headers, one section with a resource tree, the bundle's
+    /// mark, and the bundle with the libraries and the runtime's settings.
+    /// </summary>
     /// <param name="subsystem">2 windowed, 3 console.</param>
-    /// <param name="icon">The picture of its group of icons, or null for a version resource only.</param>
-    static byte[] WindowsProgram(ushort subsystem, byte[]? icon)
+    /// <param name="icon">The side of the picture in its group of icons, or null for none.</param>
+    /// <param name="version">The version its resource gives, or null for none.</param>
+    static byte[] WindowsProgram(ushort subsystem = 2, int? icon = 256, string? version = "", bool writeXorExecute = false,
+        List<(string Library, string File, Bundles.Kind Kind)>? libraries = null)
+    {
+        var resources = new List<(uint Type, byte[] Data)>();
+        if (icon is not null)
+            resources.Add((14, IconFiles.Png(icon.Value)));
+        if (version is not null)
+            resources.Add((16, VersionResource(version == "" ? Package.Version : version)));
+        var host = PortableExecutable(subsystem, resources);
+        libraries ??= Libraries(Target.All[0]);
+        var settings = JsonSerializer.SerializeToUtf8Bytes(new { runtimeOptions = new { configProperties = new Dictionary<string, object> { ["System.Runtime.EnableWriteXorExecute"] = writeXorExecute } } });
+        List<(string File, Bundles.Kind Kind, byte[] Data)> bundled =
+        [
+            .. libraries.Select(library => (library.File, library.Kind, (byte[])[0x4D, 0x5A])),
+            ("Ringbound.Desktop.deps.json", Bundles.Kind.Deps, Deps(libraries)),
+            ("Ringbound.Desktop.runtimeconfig.json", Bundles.Kind.RuntimeConfig, settings),
+        ];
+
+        return [.. host, .. BundleAt(host.Length, bundled)];
+    }
+
+    /// <summary>
+    /// The managed code's bundle as the runtime's host finds it in a program, to lie at <paramref name="at"/>: the
+    /// manifest's offset and the host's mark, the files, then the manifest of version 6 with its file count and name,
+    /// where deps.json and runtimeconfig.json lie, its flags, and each file.
+    /// </summary>
+    static byte[] BundleAt(long at, List<(string File, Bundles.Kind Kind, byte[] Data)> bundled)
+    {
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
+        writer.Write(0L);
+        writer.Write(Bundles.Mark);
+        var offsets = new List<long>();
+        foreach (var (_, _, data) in bundled)
+        {
+            offsets.Add(at + file.Position);
+            writer.Write(data);
+        }
+        var header = at + file.Position;
+        writer.Write(6u);
+        writer.Write(0u);
+        writer.Write(bundled.Count);
+        writer.Write("bundle");
+        writer.Write(new byte[40]);
+        for (var index = 0; index < bundled.Count; index++)
+        {
+            writer.Write(offsets[index]);
+            writer.Write((long)bundled[index].Data.Length);
+            writer.Write(0L);
+            writer.Write((byte)bundled[index].Kind);
+            writer.Write(bundled[index].File);
+        }
+        // The manifest's offset stands before the mark.
+        file.Position = 0;
+        writer.Write(header);
+        writer.Flush();
+        return file.ToArray();
+    }
+
+    /// <summary>The version resource as the package command compiles it for the program.</summary>
+    static byte[] VersionResource(string version) =>
+        ResourceEntries(WindowsResources.File(version, [(16, IconFiles.Png(16))])).Single(resource => resource.Type == 16).Data;
+
+    /// <summary>A compiled resource file's entries: data and header sizes, the type and name as numbers, then the data, on four bytes.</summary>
+    static List<(ushort Type, ushort Name, byte[] Data)> ResourceEntries(byte[] compiled)
+    {
+        var entries = new List<(ushort, ushort, byte[])>();
+        for (var at = 0; at < compiled.Length;)
+        {
+            var (size, headerSize) = (BinaryPrimitives.ReadInt32LittleEndian(compiled.AsSpan(at)), BinaryPrimitives.ReadInt32LittleEndian(compiled.AsSpan(at + 4)));
+            Assert.Equal((0xFFFF, 0xFFFF), (BinaryPrimitives.ReadUInt16LittleEndian(compiled.AsSpan(at + 8)), BinaryPrimitives.ReadUInt16LittleEndian(compiled.AsSpan(at + 12))));
+            entries.Add((BinaryPrimitives.ReadUInt16LittleEndian(compiled.AsSpan(at + 10)), BinaryPrimitives.ReadUInt16LittleEndian(compiled.AsSpan(at + 14)), compiled.AsSpan(at + headerSize, size).ToArray()));
+            at = (at + headerSize + size + 3) & ~3;
+        }
+        return entries;
+    }
+
+    /// <summary>Headers, one section, and in it a resource tree of one name and one language for each type, then the data.</summary>
+    static byte[] PortableExecutable(ushort subsystem, List<(uint Type, byte[] Data)> resources)
     {
         const int Coff = 0x44, Optional = Coff + 20, Sections = Optional + 240, Raw = 0x200, Rva = 0x1000;
-        var file = new byte[0x400];
+        // The root's entries, each type's name and language levels of one entry, each data's address, then the data.
+        var treeLength = 16 + 8 * resources.Count + resources.Count * (24 + 24 + 16);
+        var dataAt = new List<int>();
+        var section = treeLength;
+        foreach (var (_, data) in resources)
+        {
+            dataAt.Add(section);
+            section = (section + data.Length + 7) & ~7;
+        }
+        var rawSize = (section + 0x1FF) & ~0x1FF;
+        var file = new byte[Raw + rawSize];
         var span = file.AsSpan();
         "MZ"u8.CopyTo(span);
         BinaryPrimitives.WriteInt32LittleEndian(span[0x3C..], 0x40);
@@ -376,24 +590,39 @@ public sealed class PackageTests : IDisposable
         BinaryPrimitives.WriteUInt16LittleEndian(span[Optional..], 0x20B);
         BinaryPrimitives.WriteInt32LittleEndian(span[(Optional + 32)..], Rva);
         BinaryPrimitives.WriteInt32LittleEndian(span[(Optional + 36)..], Raw);
-        BinaryPrimitives.WriteInt32LittleEndian(span[(Optional + 56)..], Rva * 2);
+        BinaryPrimitives.WriteInt32LittleEndian(span[(Optional + 56)..], Rva + ((rawSize + 0xFFF) & ~0xFFF));
         BinaryPrimitives.WriteInt32LittleEndian(span[(Optional + 60)..], Raw);
         BinaryPrimitives.WriteUInt16LittleEndian(span[(Optional + 68)..], subsystem);
         BinaryPrimitives.WriteInt32LittleEndian(span[(Optional + 108)..], 16);
         // The resource table is the third directory.
         BinaryPrimitives.WriteInt32LittleEndian(span[(Optional + 112 + 16)..], Rva);
-        BinaryPrimitives.WriteInt32LittleEndian(span[(Optional + 112 + 20)..], 24);
+        BinaryPrimitives.WriteInt32LittleEndian(span[(Optional + 112 + 20)..], section);
         ".rsrc"u8.CopyTo(span[Sections..]);
-        BinaryPrimitives.WriteInt32LittleEndian(span[(Sections + 8)..], Raw);
+        BinaryPrimitives.WriteInt32LittleEndian(span[(Sections + 8)..], rawSize);
         BinaryPrimitives.WriteInt32LittleEndian(span[(Sections + 12)..], Rva);
-        BinaryPrimitives.WriteInt32LittleEndian(span[(Sections + 16)..], Raw);
+        BinaryPrimitives.WriteInt32LittleEndian(span[(Sections + 16)..], rawSize);
         BinaryPrimitives.WriteInt32LittleEndian(span[(Sections + 20)..], Raw);
         BinaryPrimitives.WriteUInt32LittleEndian(span[(Sections + 36)..], 0x40000040);
-        // One numbered entry, a group of icons or a version, and the picture after the section.
-        BinaryPrimitives.WriteUInt16LittleEndian(span[(Raw + 14)..], 1);
-        BinaryPrimitives.WriteUInt32LittleEndian(span[(Raw + 16)..], icon is null ? 16u : 14u);
-        BinaryPrimitives.WriteUInt32LittleEndian(span[(Raw + 20)..], 0x80000018);
-        return [.. file, .. icon ?? []];
+
+        var tree = span[Raw..];
+        BinaryPrimitives.WriteUInt16LittleEndian(tree[14..], (ushort)resources.Count);
+        for (var index = 0; index < resources.Count; index++)
+        {
+            var (type, data) = resources[index];
+            var name = 16 + 8 * resources.Count + 64 * index;
+            var (language, address) = (name + 24, name + 48);
+            BinaryPrimitives.WriteUInt32LittleEndian(tree[(16 + 8 * index)..], type);
+            BinaryPrimitives.WriteUInt32LittleEndian(tree[(16 + 8 * index + 4)..], 0x80000000 | (uint)name);
+            BinaryPrimitives.WriteUInt16LittleEndian(tree[(name + 14)..], 1);
+            BinaryPrimitives.WriteUInt32LittleEndian(tree[(name + 16)..], 1);
+            BinaryPrimitives.WriteUInt32LittleEndian(tree[(name + 20)..], 0x80000000 | (uint)language);
+            BinaryPrimitives.WriteUInt16LittleEndian(tree[(language + 14)..], 1);
+            BinaryPrimitives.WriteUInt32LittleEndian(tree[(language + 20)..], (uint)address);
+            BinaryPrimitives.WriteInt32LittleEndian(tree[address..], Rva + dataAt[index]);
+            BinaryPrimitives.WriteInt32LittleEndian(tree[(address + 4)..], data.Length);
+            data.CopyTo(tree[dataAt[index]..]);
+        }
+        return file;
     }
 
     static int PngSide(ReadOnlySpan<byte> png)

@@ -41,7 +41,7 @@ internal static class Archives
 
     static string NameIn(string stage, string file) => Path.GetRelativePath(stage, file).Replace('\\', '/');
 
-    /// <summary>One file of an archive: its whole data when small or asked for whole, else only its head.</summary>
+    /// <summary>One file of an archive: its whole data when small, asked for whole or a Windows program, whose bundle is read, else only its head.</summary>
     public sealed record Entry(UnixFileMode Mode, long Length, byte[] Data);
 
     const int WholeUpTo = 4 << 20;
@@ -57,7 +57,7 @@ internal static class Archives
             using var tar = new TarReader(gzip);
             while (tar.GetNextEntry() is { } entry)
                 if (entry.EntryType is TarEntryType.RegularFile or TarEntryType.V7RegularFile)
-                    entries[entry.Name] = new(entry.Mode, entry.Length, Take(entry.DataStream, entry.Length, whole));
+                    entries[entry.Name] = new(entry.Mode, entry.Length, Take(entry.DataStream, entry.Length, whole, entry.Name));
         }
         else
         {
@@ -65,17 +65,17 @@ internal static class Archives
             foreach (var entry in zip.Entries.Where(entry => !entry.FullName.EndsWith('/')))
             {
                 using var data = entry.Open();
-                entries[entry.FullName] = new((UnixFileMode)((entry.ExternalAttributes >> 16) & 0xFFF), entry.Length, Take(data, entry.Length, whole));
+                entries[entry.FullName] = new((UnixFileMode)((entry.ExternalAttributes >> 16) & 0xFFF), entry.Length, Take(data, entry.Length, whole, entry.FullName));
             }
         }
         return entries;
     }
 
-    static byte[] Take(Stream? data, long length, bool whole)
+    static byte[] Take(Stream? data, long length, bool whole, string name)
     {
         if (data is null)
             return [];
-        var bytes = new byte[whole || length <= WholeUpTo ? length : Head];
+        var bytes = new byte[whole || length <= WholeUpTo || name.EndsWith(".exe", StringComparison.Ordinal) ? length : Head];
         data.ReadExactly(bytes);
         return bytes;
     }

@@ -25,37 +25,9 @@ internal static class IconFiles
         return data.ToArray();
     }
 
-    public static byte[] Ico() => Ico(WindowsSizes.Select(size => (size, Png(size))).ToList());
+    public static List<(int Size, byte[] Png)> WindowsImages() => [.. WindowsSizes.Select(size => (size, Png(size)))];
 
     public static byte[] Icns() => Icns(MacEntries.Select(entry => (entry.Type, Png(entry.Size))).ToList());
-
-    /// <summary>A header, one directory entry per image, then the images; a side of 256 is written as 0.</summary>
-    public static byte[] Ico(IReadOnlyList<(int Size, byte[] Png)> images)
-    {
-        const int Header = 6, Entry = 16;
-        using var file = new MemoryStream();
-        using var writer = new BinaryWriter(file);
-        writer.Write((ushort)0);
-        writer.Write((ushort)1);
-        writer.Write((ushort)images.Count);
-        var offset = Header + Entry * images.Count;
-        foreach (var (size, png) in images)
-        {
-            writer.Write((byte)(size % 256));
-            writer.Write((byte)(size % 256));
-            writer.Write((byte)0);
-            writer.Write((byte)0);
-            writer.Write((ushort)1);
-            writer.Write((ushort)32);
-            writer.Write(png.Length);
-            writer.Write(offset);
-            offset += png.Length;
-        }
-        foreach (var (_, png) in images)
-            writer.Write(png);
-        writer.Flush();
-        return file.ToArray();
-    }
 
     /// <summary>"icns" and the whole length, then each entry as its type, its length with the header, and its data; big-endian.</summary>
     public static byte[] Icns(IReadOnlyList<(string Type, byte[] Png)> entries)

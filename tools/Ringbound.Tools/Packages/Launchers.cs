@@ -56,16 +56,22 @@ internal static class Launchers
     /// <summary>Puts the entry and the icon where the player's menu finds them, with this folder as the program's.</summary>
     public static string AddToMenuScript => $$"""
         #!/bin/sh
-        # Adds Ringbound to your menu, started from this folder. Run it again after moving the folder.
+        # Adds Ringbound to your menu, started from this folder. The menu starts it by this folder's path, so run this
+        # again after moving the folder.
         set -e
         here=$(cd "$(dirname "$0")" && pwd)
-        # Inside the entry's quotes these four would need escaping twice over.
-        case $here in *[\"\`\$\\]*) echo "Move this folder to a path without \" \` \$ or \\ first." >&2; exit 1 ;; esac
+        case $here in *'
+        '*) echo "Move this folder to a path without a line break first." >&2; exit 1 ;; esac
+        # As a desktop entry's Exec wants it: quoted, with a backslash before " ` $ and \ inside the quotes; then each
+        # backslash doubled, as in every string of the entry; and % doubled, as it would start a field code.
+        program=$(printf '%s\n' "$here/{{Target.Name}}" | sed -e 's/[\\"`$]/\\&/g' -e 's/\\/\\\\/g' -e 's/%/%%/g')
         data=${XDG_DATA_HOME:-$HOME/.local/share}
         mkdir -p "$data/applications" "$data/icons/hicolor/{{IconFiles.LinuxSize}}x{{IconFiles.LinuxSize}}/apps"
         cp "$here/{{LinuxIcon}}" "$data/icons/hicolor/{{IconFiles.LinuxSize}}x{{IconFiles.LinuxSize}}/apps/{{LinuxIcon}}"
-        { grep -v '^Exec=' "$here/{{DesktopEntry}}"; printf 'Exec="%s/{{Target.Name}}"\n' "$here"; } >"$data/applications/{{DesktopEntry}}"
-        echo "Ringbound is in your menu."
+        { grep -v '^Exec=' "$here/{{DesktopEntry}}"; printf 'Exec="%s"\n' "$program"; } >"$data/applications/{{DesktopEntry}}"
+        echo "Ringbound is in your menu. After moving this folder, run add-to-menu again."
+        # GLib looks for the program before it reads %% as %.
+        case $here in *%*) echo "GNOME's menu leaves out a program whose path holds %: if Ringbound is not in yours, move this folder and run add-to-menu again." ;; esac
 
         """;
 }

@@ -21,13 +21,13 @@ internal static class Package
         var work = Directory.CreateTempSubdirectory("ringbound-package-");
         try
         {
-            var icon = Path.Combine(work.FullName, "Ringbound.ico");
-            File.WriteAllBytes(icon, IconFiles.Ico());
+            var resources = Path.Combine(work.FullName, "Ringbound.res");
+            File.WriteAllBytes(resources, WindowsResources.File(Version, IconFiles.WindowsImages()));
             foreach (var target in Target.All)
             {
                 var clock = Stopwatch.StartNew();
                 var published = Path.Combine(work.FullName, target.Runtime);
-                Publish(repository, target, icon, published);
+                Publish(repository, target, resources, published);
                 var stage = Path.Combine(work.FullName, $"{target.Runtime}-package");
                 Stage(repository, target, published, stage);
                 var archive = Path.Combine(folder, target.FileName);
@@ -46,11 +46,11 @@ internal static class Package
         return faults.Count == 0;
     }
 
-    static void Publish(string repository, Target target, string icon, string output)
+    static void Publish(string repository, Target target, string resources, string output)
     {
         var project = Path.Combine(repository, "src", Game, $"{Game}.csproj");
         using var dotnet = Process.Start(new ProcessStartInfo("dotnet",
-            ["publish", project, "-c", "Release", "-r", target.Runtime, "--self-contained", "-o", output, "-v:q", "-nologo", $"-p:RingboundIcon={icon}", .. target.PublishProperties(output)]))!;
+            ["publish", project, "-c", "Release", "-r", target.Runtime, "--self-contained", "-o", output, "-v:q", "-nologo", $"-p:RingboundResources={resources}", .. target.PublishProperties(output)]))!;
         dotnet.WaitForExit();
         if (dotnet.ExitCode != 0)
             throw new InvalidOperationException($"Publishing for {target.Runtime} failed.");

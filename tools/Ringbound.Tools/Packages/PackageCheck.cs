@@ -2,6 +2,8 @@ using System.Buffers.Binary;
 using System.Collections.Immutable;
 using System.Reflection.PortableExecutable;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Xml.Linq;
 
 namespace Ringbound.Tools;
@@ -33,15 +35,19 @@ internal static class PackageCheck
             yield return $"no {target.Program}";
             yield break;
         }
-        foreach (var native in target.Natives)
-            if (!files.TryGetValue($"{target.GameFolder}/{native}", out var library) || library.Length == 0)
-                yield return $"no {native}";
-        foreach (var licence in Licences.Names)
+        if (target.Shape != Shape.WindowsZip)
+            foreach (var native in target.Natives)
+                if (!files.TryGetValue($"{target.GameFolder}/{native}", out var library) || library.Length == 0)
+                    yield return $"no {native}";
+        var (used, unknown) = Licences.Match(Licences.Read(files.ToDictionary(file => file.Key, file => file.Value.Data)));
+        foreach (var part in unknown)
+            yield return $"no known licence for {part}";
+        foreach (var licence in Licences.Texts(used))
             if (!files.TryGetValue($"{target.LicenceFolder}/{licence}", out var text) || text.Length == 0)
                 yield return $"no licence {licence}";
         var shaped = target.Shape switch
         {
-            Shape.WindowsZip => CheckWindows(program),
+            Shape.WindowsZip => CheckWindows(target, files, program),
             Shape.MacBundle => CheckMac(target, files, program),
             _ => CheckLinux(target, files, program),
         };
@@ -51,8 +57,18 @@ internal static class PackageCheck
 
     const ushort ResourceGroupIcon = 14;
 
-    static IEnumerable<string> CheckWindows(Archives.Entry program)
+    static IEnumerable<string> CheckWindows(Target target, Dictionary<string, Archives.Entry> files, Archives.Entry program)
     {
+        foreach (var stray in files.Keys.Where(path => path != target.Program && !path.StartsWith($"{target.LicenceFolder}/", StringComparison.Ordinal)))
+            yield return $"{stray} lies beside the program";
+        var bundle = Bundles.Read(program.Data);
+        foreach (var native in target.Natives)
+            if (!bundle.TryGetValue(native, out var library) || library.Kind != Bundles.Kind.Native || library.Data.Length == 0)
+                yield return $"the program carries no {native}";
+        if (bundle.Values.FirstOrDefault(entry => entry.Kind == Bundles.Kind.RuntimeConfig) is not { } settings
+            || JsonNode.Parse(settings.Data)?["runtimeOptions"]?["configProperties"]?[WriteXorExecute]?.GetValueKind() != JsonValueKind.False)
+            yield return $"the program's runtime settings leave {WriteXorExecute} on, which ends it under Wine";
+
         using var pe = new PEReader(ImmutableArray.Create(program.Data));
         var headers = pe.PEHeaders;
         if (headers.CoffHeader.Machine != Machine.Amd64)
@@ -64,6 +80,95 @@ internal static class PackageCheck
         // Painted the same way moments ago, so the very bytes.
         else if (program.Data.AsSpan().IndexOf(IconFiles.Png(256)) < 0)
             yield return "the program's icon is not the game's badge";
+        var version = VersionStrings(pe);
+        foreach (var (key, value) in WindowsResources.Strings(Package.Version))
+            if (version.GetValueOrDefault(key) != value)
+                yield return $"the program's version gives {key} {version.GetValueOrDefault(key) ?? "none"}, not {value}";
+    }
+
+    const string WriteXorExecute = "System.Runtime.EnableWriteXorExecute";
+
+    const ushort ResourceVersion = 16;
+
+    /// <summary>
+    /// The strings of the version resource. Each block is its length, its value's length in characters, its kind and its
+    /// key, then its value and its children on four bytes.
+    /// </summary>
+    static Dictionary<string, string> VersionStrings(PEReader pe)
+    {
+        var strings = new Dictionary<string, string>();
+        var fileInfo = FirstResource(pe, ResourceVersion);
+        var at = fileInfo.IndexOf(Encoding.Unicode.GetBytes("StringFileInfo\0"));
+        if (at < 6)
+            return strings;
+        var stringFileInfo = fileInfo[(at - 6)..];
+        stringFileInfo = stringFileInfo[..Math.Min(stringFileInfo.Length, BinaryPrimitives.ReadUInt16LittleEndian(stringFileInfo))];
+        // The table of one language, then its strings.
+        var language = Children(stringFileInfo).FirstOrDefault();
+        foreach (var (offset, size) in Children(stringFileInfo.Slice(language.Offset, language.Length)))
+        {
+            var block = stringFileInfo.Slice(language.Offset + offset, size);
+            var characters = BinaryPrimitives.ReadUInt16LittleEndian(block[2..]);
+            var key = KeyOf(block, out var valueAt);
+            strings[key] = Encoding.Unicode.GetString(block.Slice(valueAt, Math.Min(block.Length - valueAt, 2 * characters))).TrimEnd('\0');
+        }
+        return strings;
+    }
+
+    /// <summary>The data of a resource of the type: the tree goes by type, then name, then language.</summary>
+    static ReadOnlySpan<byte> FirstResource(PEReader pe, uint type)
+    {
+        var table = pe.PEHeaders.PEHeader!.ResourceTableDirectory;
+        if (table.Size == 0)
+            return [];
+        var tree = pe.GetSectionData(table.RelativeVirtualAddress).GetContent().AsSpan();
+        var node = 0;
+        for (var level = 0; level < 3; level++)
+        {
+            int named = BinaryPrimitives.ReadUInt16LittleEndian(tree[(node + 12)..]), numbered = BinaryPrimitives.ReadUInt16LittleEndian(tree[(node + 14)..]);
+            var entry = -1;
+            for (var index = named; index < named + numbered && entry < 0; index++)
+                if (level > 0 || BinaryPrimitives.ReadUInt32LittleEndian(tree[(node + 16 + 8 * index)..]) == type)
+                    entry = node + 16 + 8 * index;
+            if (entry < 0)
+                return [];
+            var target = BinaryPrimitives.ReadUInt32LittleEndian(tree[(entry + 4)..]);
+            // The high bit marks another level; without it the entry is the data's address and size.
+            node = (int)(target & 0x7FFFFFFF);
+            if ((target & 0x80000000) == 0)
+                break;
+        }
+        var (address, size) = (BinaryPrimitives.ReadInt32LittleEndian(tree[node..]), BinaryPrimitives.ReadInt32LittleEndian(tree[(node + 4)..]));
+        var data = pe.GetSectionData(address).GetContent();
+        return data.AsSpan(0, Math.Min(size, data.Length));
+    }
+
+    /// <summary>The blocks inside one that has no value of its own, as offset and length in it.</summary>
+    static List<(int Offset, int Length)> Children(ReadOnlySpan<byte> block)
+    {
+        var children = new List<(int, int)>();
+        if (block.Length < 6)
+            return children;
+        KeyOf(block, out var at);
+        while (at + 6 <= block.Length)
+        {
+            var length = BinaryPrimitives.ReadUInt16LittleEndian(block[at..]);
+            if (length == 0 || at + length > block.Length)
+                break;
+            children.Add((at, length));
+            at = (at + length + 3) & ~3;
+        }
+        return children;
+    }
+
+    static string KeyOf(ReadOnlySpan<byte> block, out int valueAt)
+    {
+        var key = new StringBuilder();
+        var at = 6;
+        for (; at + 1 < block.Length && (block[at] | block[at + 1]) != 0; at += 2)
+            key.Append((char)BinaryPrimitives.ReadUInt16LittleEndian(block[at..]));
+        valueAt = (at + 2 + 3) & ~3;
+        return key.ToString();
     }
 
     /// <summary>The numbered types at the root of the resource tree.</summary>
@@ -109,49 +214,12 @@ internal static class PackageCheck
                 yield return $"{native} is not built for {target.Runtime}";
         if (keys.GetValueOrDefault("LSMinimumSystemVersion") != Launchers.MacMinimumVersion)
             yield return $"Info.plist asks for macOS {keys.GetValueOrDefault("LSMinimumSystemVersion")}, not {Launchers.MacMinimumVersion}, the runtime's least";
-        var bundled = BundledFiles(program.Data);
+        var bundled = Bundles.Read(program.Data);
         foreach (var managed in new[] { "Ringbound.Desktop.dll", "System.Private.CoreLib.dll", "Ringbound.Desktop.deps.json" })
-            if (!bundled.Contains(managed))
+            if (!bundled.ContainsKey(managed))
                 yield return $"the program does not carry {managed}";
         foreach (var fault in MacSealCheck.Check(files, $"{Target.Name}.app", Target.Name, Launchers.BundleIdentifier))
             yield return fault;
-    }
-
-    // The runtime's host finds the managed code it carries by the offset that stands before this mark.
-    static readonly byte[] BundleMark = Convert.FromHexString("8B1202B96A612038727B930214D7A03213F5B9E6EFAE3318EE3B2DCE24B36AAE");
-
-    /// <summary>
-    /// The names in the manifest of the managed code bundled into a program: its version, file count and name, then
-    /// (from version 2) where deps.json and runtimeconfig.json lie and its flags, then each file's offset, size, size
-    /// compressed (from version 6), type and path.
-    /// </summary>
-    static HashSet<string> BundledFiles(byte[] program)
-    {
-        var mark = program.AsSpan().IndexOf(BundleMark);
-        if (mark < 8 || BinaryPrimitives.ReadInt64LittleEndian(program.AsSpan(mark - 8)) is not (> 0 and var header) || header >= program.Length)
-            return [];
-        try
-        {
-            using var reader = new BinaryReader(new MemoryStream(program, (int)header, program.Length - (int)header), Encoding.UTF8);
-            var version = reader.ReadUInt32();
-            reader.ReadUInt32();
-            var count = reader.ReadInt32();
-            reader.ReadString();
-            if (version >= 2)
-                reader.ReadBytes(5 * 8);
-            var names = new HashSet<string>(StringComparer.Ordinal);
-            for (var index = 0; index < count; index++)
-            {
-                reader.ReadBytes(version >= 6 ? 3 * 8 : 2 * 8);
-                reader.ReadByte();
-                names.Add(reader.ReadString());
-            }
-            return names;
-        }
-        catch (EndOfStreamException)
-        {
-            return [];
-        }
     }
 
     static Dictionary<string, string> PlistKeys(byte[] plist)

@@ -25,18 +25,23 @@ internal sealed record Target(string Runtime, Shape Shape)
     /// <summary>
     /// On macOS the runtime and the managed code are bundled into the program, so that the bundle's seal covers them as
     /// code and Contents/MacOS holds nothing else; their debug files go inside the assemblies. The deps file, bundled
-    /// too, is also written beside it for the licences to be read from.
+    /// too, is also written beside it for the licences to be read from. A Windows player finds the one program at once.
+    /// Wine cannot map a library from inside the program, so there the host unpacks them all beside the player's other
+    /// temporary files at the first start; the symbols ride in the libraries.
     /// </summary>
-    public string[] PublishProperties(string output) => Shape == Shape.MacBundle
-        ? ["-p:PublishSingleFile=true", "-p:DebugType=embedded", $"-p:PublishDepsFilePath={Path.Combine(output, DepsFile)}"]
-        : [];
+    public string[] PublishProperties(string output) => Shape switch
+    {
+        Shape.MacBundle => ["-p:PublishSingleFile=true", "-p:DebugType=embedded", $"-p:PublishDepsFilePath={Path.Combine(output, DepsFile)}"],
+        Shape.WindowsZip => ["-p:PublishSingleFile=true", "-p:IncludeAllContentForSelfExtract=true", "-p:DebugType=embedded"],
+        _ => [],
+    };
 
     public const string DepsFile = "Ringbound.Desktop.deps.json";
 
-    /// <summary>The window, the pictures, the service's database and (but on macOS, where the program holds it) the runtime itself.</summary>
+    /// <summary>The window, the pictures, the service's database and the runtime itself; on Windows and macOS inside the program, whose host holds the runtime.</summary>
     public string[] Natives => Shape switch
     {
-        Shape.WindowsZip => ["SDL3.dll", "libSkiaSharp.dll", "e_sqlite3.dll", "coreclr.dll"],
+        Shape.WindowsZip => ["SDL3.dll", "libSkiaSharp.dll", "e_sqlite3.dll"],
         Shape.MacBundle => ["libSDL3.dylib", "libSkiaSharp.dylib", "libe_sqlite3.dylib"],
         _ => ["libSDL3.so", "libSkiaSharp.so", "libe_sqlite3.so", "libcoreclr.so"],
     };
