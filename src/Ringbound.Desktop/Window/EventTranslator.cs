@@ -50,6 +50,12 @@ internal sealed class EventTranslator(Func<string> clipboard)
     /// <summary>Counts the texts that the input method has committed.</summary>
     public int Commits { get; private set; }
 
+    /// <summary>When the last key, syllable or text came, on the window layer's clock.</summary>
+    public ulong LastTypedAt { get; private set; }
+
+    /// <summary>Whether the input method is composing a syllable.</summary>
+    public bool IsComposing => composing.Length > 0;
+
     /// <summary>Whether a key that came down through the input method is still to come up.</summary>
     public bool IsKeyHeld => held.Count > 0;
 
@@ -75,6 +81,7 @@ internal sealed class EventTranslator(Func<string> clipboard)
                 post(new InputEvent.Wheel(notches));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                LastTypedAt = input.key.timestamp;
                 held.Add(input.key.key);
                 KeyDown(input.key, post);
                 break;
@@ -86,10 +93,12 @@ internal sealed class EventTranslator(Func<string> clipboard)
                 dropped = "";
                 vWaits &= !afterV;
                 Commits++;
+                LastTypedAt = input.text.timestamp;
                 post(new InputEvent.Typed(input.text.GetText() ?? ""));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 var text = input.edit.GetText() ?? "";
+                LastTypedAt = input.edit.timestamp;
                 // The window layer throws away a commit that comes while it holds Ctrl down, and leaves only this.
                 if (text.Length == 0 && composing.Length > 0)
                     (dropped, droppedAt) = (composing, input.edit.timestamp);

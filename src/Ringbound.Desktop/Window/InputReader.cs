@@ -12,8 +12,13 @@ internal sealed unsafe class InputReader
     const int SettlingFrames = 30;
     const int LongestHold = 18;
 
+    // Told where the caret went while keys were on their way to it, fcitx5 over XIM handed some syllables over after those
+    // of later keys: the input method hears of the caret once typing pauses, or of a new field at once.
+    const ulong TypingPause = 250_000_000;
+
     readonly GameWindow window;
     readonly EventTranslator translator = new();
+    // Where the input method was last told the caret stands.
     (Rect Area, float Caret)? typing;
     bool isListening;
     int settling;
@@ -35,6 +40,7 @@ internal sealed unsafe class InputReader
     {
         if (!window.IsOpen)
             return;
+        XimEscape.Start(window.Handle, translator);
         var viewport = window.Viewport;
         var field = router.Focused;
         var now = field is { IsMasked: false } ? (field.ScreenBounds.Transform(viewport.ToWindow), field.CaretX * viewport.Scale) : default((Rect, float)?);
@@ -51,10 +57,11 @@ internal sealed unsafe class InputReader
         compositionsCut = router.CompositionsCut;
         if (now is var (area, caret))
         {
-            if (now != typing)
+            if (now != typing && (area != typing?.Area || SDL_GetTicksNS() - translator.LastTypedAt > TypingPause))
             {
                 var rect = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
                 SDL_SetTextInputArea(window.Handle, &rect, (int)caret);
+                typing = now;
             }
             if (!isListening)
                 SDL_StartTextInput(window.Handle);
@@ -66,7 +73,8 @@ internal sealed unsafe class InputReader
             SDL_StopTextInput(window.Handle);
             isListening = false;
         }
-        typing = now;
+        if (now is null)
+            typing = null;
         translator.TypesKeys = field is { IsMasked: true } && !isListening;
     }
 }

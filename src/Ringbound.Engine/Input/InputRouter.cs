@@ -22,15 +22,11 @@ public sealed class InputRouter(Node root)
     // Once the host resets the input method, it may still commit what a field finished itself, a few frames later.
     const int LateFrames = 30;
 
-    // The input method may hand back the Escape that closed its list a few frames after the syllable it ended.
-    const int EscapeFrames = 12;
-
     // What a field finished itself, and the dispatch until which the input method's own late commit of it is not typed again.
     string lateCommit = "";
     long lateUntil = -1;
     InputField? lateField;
     int lateAt;
-    long syllableEnded = -1;
     long dispatches;
     InputField? focused;
 
@@ -85,20 +81,17 @@ public sealed class InputRouter(Node root)
                 Release(click: pressed is not null && root.HitTest(pointer) == pressed);
                 break;
             case InputEvent.FocusLost:
+                // The input method ends the syllable as the window goes, but its word on it never reaches the game.
+                FinishComposition();
                 Release(click: false);
                 break;
             case InputEvent.Wheel wheel:
                 root.HitTest(pointer)?.Ancestor<ScrollView>()?.Wheel(wheel.Notches);
                 break;
             case InputEvent.KeyPressed { Key: Key.Back }:
-                // The input method hands back the Escape that closed its own list of Hanja along with the syllable, and
-                // over XIM nothing tells the two apart: an Escape that ends a syllable is the input method's.
-                // Each syllable's end spends one Escape at most.
-                var isSpent = focused?.Composition.Length > 0 || syllableEnded >= 0 && dispatches - syllableEnded <= EscapeFrames;
-                if (isSpent)
-                    syllableEnded = -1;
+                // An Escape spent on the input method's own list never comes here: it lands the syllable and goes back.
                 FinishComposition();
-                BackPressed |= !isSpent;
+                BackPressed = true;
                 break;
             case InputEvent.KeyPressed { Key: Key.Tab }:
                 FinishComposition();
@@ -121,7 +114,6 @@ public sealed class InputRouter(Node root)
                 break;
             case InputEvent.Typed typed:
                 lateField = null;
-                EndSyllable();
                 Focused?.Insert(typed.Text);
                 break;
             case InputEvent.Editing editing when lateField is not null && Extends(lateCommit, editing.Text):
@@ -134,8 +126,6 @@ public sealed class InputRouter(Node root)
                 // A new syllable: whatever comes now is the player's own.
                 if (editing.Text.Length > 0)
                     (lateUntil, lateField) = (-1, null);
-                else
-                    EndSyllable();
                 Focused?.Compose(editing.Text);
                 break;
         }
@@ -179,12 +169,6 @@ public sealed class InputRouter(Node root)
         var button = pressed;
         pressed = null;
         button?.Release(click);
-    }
-
-    void EndSyllable()
-    {
-        if (focused?.Composition.Length > 0)
-            syllableEnded = dispatches;
     }
 
     // A new syllable starts from a single jamo, never from one that holds the syllable just finished.

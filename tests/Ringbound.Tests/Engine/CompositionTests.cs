@@ -114,6 +114,7 @@ public class CompositionTests
     [InlineData("register")]
     [InlineData("Escape")]
     [InlineData("close the panel")]
+    [InlineData("another window takes the keyboard")]
     public void An_unfinished_syllable_lands_in_its_own_field_first_and_only_once(string leaving)
     {
         player.Compose("다");
@@ -136,6 +137,9 @@ public class CompositionTests
                 panel.Shown = false;
                 player.Step();
                 panel.Shown = true;
+                break;
+            case "another window takes the keyboard":
+                player.Post(new FocusLost());
                 break;
         }
         player.Step(3);
@@ -188,34 +192,17 @@ public class CompositionTests
     }
 
     [Fact]
-    public void An_Escape_that_ends_a_syllable_belongs_to_the_input_method_and_the_next_one_to_the_game()
+    public void One_Escape_in_the_middle_of_a_syllable_lands_it_and_goes_back()
     {
         var input = player.Director.Scene.Input;
         player.Compose("한");
-        player.Post(new Editing(""), new Typed("한"), new KeyPressed(Key.Back));
-        Assert.Equal(("가나한", false), (name.Value, input.BackPressed));
+        player.PressKey(Key.Back);
+        Assert.Equal(("가나한", true), (name.Value, input.BackPressed));
 
+        // The input method may commit the syllable with the Escape, in the same frame.
         player.Compose("다");
-        player.PressKey(Key.Back);
-        Assert.Equal(("가나한다", false), (name.Value, input.BackPressed));
-
-        player.PressKey(Key.Back);
-        Assert.True(input.BackPressed);
-    }
-
-    [Fact]
-    public void An_Escape_handed_back_a_few_frames_after_the_syllable_it_ended_is_the_input_methods()
-    {
-        var input = player.Director.Scene.Input;
-        player.Compose("한");
-        player.Post(new Editing(""), new Typed("한"));
-        for (var frame = 0; frame < 4; frame++)
-            player.Step();
-        player.PressKey(Key.Back);
-        Assert.Equal(("가나한", false), (name.Value, input.BackPressed));
-
-        player.PressKey(Key.Back);
-        Assert.True(input.BackPressed);
+        player.Post(new Editing(""), new Typed("다"), new KeyPressed(Key.Back));
+        Assert.Equal(("가나한다", true), (name.Value, input.BackPressed));
     }
 
     [Fact]
