@@ -11,10 +11,6 @@ internal static partial class Sdl
 {
     const string SessionBus = "DBUS_SESSION_BUS_ADDRESS";
 
-    // The window layer reads the pointer's own device as well as the core pointer, and a window manager that takes each
-    // press first hands over the core copy later: a quick click would come twice.
-    const string PointerDevices = "SDL_VIDEO_X11_XINPUT2";
-
     static int startedOn;
 
     /// <summary>Whether the window layer has started, so that the window and the sound may use it.</summary>
@@ -47,12 +43,11 @@ internal static partial class Sdl
         // A click that brings the window to the front counts as well, whenever the focus arrives.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (OperatingSystem.IsLinux())
-        {
             SDL_SetHint(SDL_HINT_RENDER_DRIVER, "opengl,software");
-            SDL_SetHint(PointerDevices, "0");
-        }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowException("there is no display to open its window on.");
+        // A touchpad's smooth scrolling and a fine wheel come from the pointer's devices, which would double a quick click.
+        X11Buttons.Listen();
         // Without sound the game is simply silent; the speakers find that out for themselves.
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         startedOn = Environment.CurrentManagedThreadId;
