@@ -11,10 +11,6 @@ internal static partial class Sdl
 {
     const string SessionBus = "DBUS_SESSION_BUS_ADDRESS";
 
-    // The window layer reads the pointer's own device as well as the core pointer, and a window manager that takes each
-    // press first hands over the core copy later: a quick click would come twice.
-    const string PointerDevices = "SDL_VIDEO_X11_XINPUT2";
-
     static int startedOn;
 
     /// <summary>Whether the window layer has started, so that the window and the sound may use it.</summary>
@@ -49,7 +45,6 @@ internal static partial class Sdl
         if (OperatingSystem.IsLinux())
         {
             SDL_SetHint(SDL_HINT_RENDER_DRIVER, "opengl,software");
-            SDL_SetHint(PointerDevices, "0");
             // Wayland comes first, and without its socket named its library says so on the console before X11 opens.
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
                 SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
@@ -58,6 +53,8 @@ internal static partial class Sdl
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, drivers);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new WindowException("there is no display to open its window on.");
+        // A touchpad's smooth scrolling and a fine wheel come from the pointer's devices, which would double a quick click.
+        X11Buttons.Listen();
         // Without sound the game is simply silent; the speakers find that out for themselves.
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         startedOn = Environment.CurrentManagedThreadId;

@@ -58,7 +58,7 @@ internal sealed unsafe partial class XimEscape(EventTranslator translator)
             return;
         window = on;
         started = new XimEscape(translator);
-        SDL_SetX11EventHook(&Filter, IntPtr.Zero);
+        X11Hook.Add(&Filter);
     }
 
     /// <summary>Where a key that went down at a time goes.</summary>
@@ -90,8 +90,7 @@ internal sealed unsafe partial class XimEscape(EventTranslator translator)
         return route;
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static SDLBool Filter(IntPtr userdata, IntPtr xevent)
+    static bool Filter(IntPtr xevent)
     {
         var type = *(int*)xevent;
         if (type is not (KeyPress or KeyRelease) || !SDL_TextInputActive(window))

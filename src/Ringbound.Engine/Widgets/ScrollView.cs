@@ -10,6 +10,7 @@ public class ScrollView : Node
     const float Friction = 0.86f;
     const float Resistance = 0.4f;
     const float Spring = 0.2f;
+    const float StopSpeed = 0.1f;
 
     readonly Vector2 along;
     float offset;
@@ -81,8 +82,10 @@ public class ScrollView : Node
         else
         {
             offset -= Math.Abs(Overscroll) < 0.5f ? Overscroll : Overscroll * Spring;
-            Move(speed);
-            speed *= Math.Abs(speed) < 0.1f ? 0 : Overscroll == 0 ? Friction : Resistance;
+            // A list that stops goes on as far as the rest of its glide, so that a touchpad's small steps add up to notches.
+            var stops = Math.Abs(speed) < StopSpeed;
+            Move(stops && Overscroll == 0 ? speed / (1 - Friction) : speed);
+            speed *= stops ? 0 : Overscroll == 0 ? Friction : Resistance;
         }
         Limit?.Invoke(this);
         Content.Position = along * -MathF.Round(offset);

@@ -20,6 +20,32 @@ public class InputReaderTests
             Read(Button(down: true), Button(down: false), Button(down: true, button: 3)));
     }
 
+    // A whole notch moves a list 20 / (1 - 0.86) = 142.86 pixels, whether it comes whole, in a fine wheel's eighths, or in
+    // the small steps of a slow touchpad, and whichever way the system sets scrolling.
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(8, 1, false)]
+    [InlineData(40, 15, false)]
+    [InlineData(40, 15, true)]
+    public void Smooth_scrolling_adds_up_to_whole_notches(int parts, int framesApart, bool flipped)
+    {
+        var list = new ScrollView(Axis.Vertical, new Node().Sized(100, 1100)).Sized(100, 300);
+        var player = new ScenePlayer(new BlankScene(list));
+        player.Post(new PointerMoved(new Vector2(50, 150)));
+        for (var part = 0; part < parts; part++)
+        {
+            var input = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_MOUSE_WHEEL };
+            // Towards the player, the way that reads on down a list; the whole notches count only once they are whole.
+            (input.wheel.y, input.wheel.integer_y) = (flipped ? 1f / parts : -1f / parts, part == parts - 1 ? flipped ? 1 : -1 : 0);
+            input.wheel.direction = flipped ? SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED : SDL_MouseWheelDirection.SDL_MOUSEWHEEL_NORMAL;
+            translator.Translate(input, Viewport.Fit(1280, 720), player.Director.Post);
+            player.Step(framesApart + 1);
+        }
+        player.Wait(2);
+
+        Assert.Equal(142.86f, (1 - list.ScrollPosition) * 800, 1f);
+    }
+
     [Theory]
     [InlineData(SDL_Keycode.SDLK_RETURN, false, Key.Enter)]
     [InlineData(SDL_Keycode.SDLK_RETURN, true, Key.Enter)]
