@@ -26,7 +26,7 @@ internal static class Program
         {
             Console.Error.WriteLine($"Ringbound cannot start: {error.Message}");
             // Without a display there is no window to tell it in, and the line above has said it.
-            (error as FolderTakenException)?.Show();
+            (error as DataFolderException)?.Show();
             return 1;
         }
     }

@@ -66,9 +66,9 @@ public sealed class DesktopTests : IDisposable
     {
         using (DesktopGame.OpenStore(folder.Path, NullLogger.Instance))
         {
-            var refusal = Assert.Throws<FolderTakenException>(() => DesktopGame.OpenStore(folder.Path, NullLogger.Instance));
-            Assert.All([Language.Korean, Language.English], language => Assert.Contains("--data-dir", FolderTakenException.Text(language)));
-            Assert.Contains("이미 다른 게임이 실행 중", FolderTakenException.Text(Language.English));
+            var refusal = Assert.Throws<DataFolderException>(() => DesktopGame.OpenStore(folder.Path, NullLogger.Instance));
+            Assert.All([Language.Korean, Language.English], language => Assert.Contains("--data-dir", refusal.Text(language)));
+            Assert.Contains("이미 다른 게임이 실행 중", refusal.Text(Language.English));
             Assert.Contains("already running", refusal.Message);
         }
         DesktopGame.OpenStore(folder.Path, NullLogger.Instance).Dispose();
