@@ -170,18 +170,37 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
 
     static FileStream Lock(string folder)
     {
+        FileStream held;
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(LockPath(folder), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = new FileStream(LockPath(folder), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw IsTaken(folder)
                 ? new StoreFolderException(StoreFolderProblem.Taken, folder, $"Another game is already running on the data folder {folder}.", error)
-                : new StoreFolderException(StoreFolderProblem.Unwritable, folder, $"The data folder {folder} cannot be written: {error.Message}", error);
+                : Unwritable(folder, error);
         }
+        // The lock of an earlier run opens in a folder that takes no new file, where not one save would succeed.
+        try
+        {
+            new FileStream(Path.Combine(folder, "store.probe"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            held.Dispose();
+            throw Unwritable(folder, error);
+        }
+        catch (IOException)
+        {
+            // A full disk: the game starts, and says so.
+        }
+        return held;
     }
+
+    static StoreFolderException Unwritable(string folder, Exception error) =>
+        new(StoreFolderProblem.Unwritable, folder, $"The data folder {folder} cannot be written: {error.Message}", error);
 
     LocalStore? Read(string path)
     {

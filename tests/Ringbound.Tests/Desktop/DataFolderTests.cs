@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text;
 using Microsoft.Extensions.Logging.Abstractions;
 using Ringbound.Desktop;
@@ -8,23 +9,28 @@ namespace Ringbound.Tests;
 /// <summary>A case that starts the real program on the display that DISPLAY names, some of them on mounts of their own.</summary>
 public sealed class RealProgramTheoryAttribute : TheoryAttribute
 {
-    public RealProgramTheoryAttribute(bool mounts = false) =>
+    /// <param name="asRoot">It mounts file systems, or starts the program as another user.</param>
+    public RealProgramTheoryAttribute(bool asRoot = false) =>
         Skip = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? "DISPLAY names no display."
             : !OperatingSystem.IsLinux() ? "The program is started as Linux starts it."
-            : mounts ? Mount.Skip : null;
+            : asRoot ? Mount.Skip : null;
 }
 
 /// <summary>The real program on a data folder that it cannot use tells why on the screen, and leaves the folder as it was.</summary>
 [Collection(WindowLayer.Name)]
+[SupportedOSPlatform("linux")]
 public sealed class DataFolderTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // The user and group "nobody".
+    const int Nobody = 65534;
 
     readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 
-    [RealProgramTheory(mounts: true)]
+    [RealProgramTheory(asRoot: true)]
     [InlineData(false, Language.English)]
     [InlineData(true, Language.Korean)]
     public void A_read_only_folder_is_told_as_such(bool afterAnEarlierRun, Language language)
@@ -36,6 +42,21 @@ public sealed class DataFolderTests : IDisposable
         }
         using var view = new ReadOnlyView(folder.Path);
         AssertRefused(view.Path, language, DataFolderException.Unwritable.With(view.Path));
+    }
+
+    [RealProgramTheory(asRoot: true)]
+    [InlineData(Language.English)]
+    [InlineData(Language.Korean)]
+    public void A_folder_that_the_player_may_not_write_is_told_as_such_after_an_earlier_run(Language language)
+    {
+        // The files of the earlier run are his to write, the folder is not: the lock opens, a save never could.
+        var data = folder["player"];
+        using (var earlier = new StoreFile(data, NullLogger.Instance, TimeProvider.System))
+            earlier.Store[Stored.gold] = 1234;
+        Run("chown", "-R", $"{Nobody}:{Nobody}", data);
+        File.SetUnixFileMode(folder.Path, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(data, (UnixFileMode)0b101_101_101);
+        AssertRefused(data, language, DataFolderException.Unwritable.With(data), asNobody: true);
     }
 
     [RealProgramTheory]
@@ -64,16 +85,26 @@ public sealed class DataFolderTests : IDisposable
     }
 
     /// <summary>The program shows the reason in a box, in both languages, the system's first, and stops there.</summary>
-    void AssertRefused(string dataDir, Language language, Phrase reason)
+    /// <param name="asNobody">Started as a user without rights of his own, who may reach the display through a copy of its key.</param>
+    void AssertRefused(string dataDir, Language language, Phrase reason, bool asNobody = false)
     {
-        var before = Contents();
-        var output = new StringBuilder();
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Ringbound.Desktop"), ["--data-dir", dataDir])
+        var program = Path.Combine(AppContext.BaseDirectory, "Ringbound.Desktop");
+        string[] command = asNobody
+            ? ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", program, "--data-dir", dataDir]
+            : [program, "--data-dir", dataDir];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["LC_ALL"] = language == Language.Korean ? "ko_KR.UTF-8" : "en_US.UTF-8" },
         };
+        if (asNobody && Environment.GetEnvironmentVariable("XAUTHORITY") is { } key)
+        {
+            File.Copy(key, start.Environment["XAUTHORITY"] = folder["display key"]);
+            File.SetUnixFileMode(folder["display key"], (UnixFileMode)0b110_100_100);
+        }
+        var before = Contents();
+        var output = new StringBuilder();
         using var game = Process.Start(start)!;
         game.OutputDataReceived += (_, line) => { lock (output) output.AppendLine(line.Data); };
         game.ErrorDataReceived += (_, line) => { lock (output) output.AppendLine(line.Data); };
