@@ -28,6 +28,8 @@ public static class DesktopGame
     {
         using var logs = LoggerFactory.Create(logging => logging.AddSimpleConsole(console => console.SingleLine = true));
         var log = logs.CreateLogger("Ringbound");
+        if (settings.Backend is null)
+            DataFolderException.ThrowIfTooDeep(settings.DataDir);
         using var storeFile = OpenStore(settings.DataDir, log);
         // Only once the folder is known to be this game's alone, or it would move another game's log aside.
         var logFile = new LogFile(settings.DataDir);
@@ -71,9 +73,9 @@ public static class DesktopGame
         {
             return new StoreFile(folder, log, TimeProvider.System);
         }
-        catch (IOException error) when (FolderTakenException.IsHeld(folder))
+        catch (StoreFolderException error)
         {
-            throw new FolderTakenException(error);
+            throw DataFolderException.Of(error);
         }
     }
 }

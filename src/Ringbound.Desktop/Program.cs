@@ -25,12 +25,6 @@ internal static class Program
             DesktopGame.Open(settings, Play);
             return 0;
         }
-        catch (FolderTakenException taken)
-        {
-            Console.Error.WriteLine($"{StartFailure.Heading.English} {taken.Message}");
-            taken.Show();
-            return 1;
-        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SettingsException or WindowException)
         {
             StartFailure.Tell(error, (error as SettingsException)?.DataDir ?? dataDir);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Data.Common;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Ringbound.Backend;
@@ -7,6 +8,12 @@ namespace Ringbound.Backend;
 /// <summary>SQLite takes one writer at a time, so one thread writes, and all that is waiting shares its next flush to disk.</summary>
 public sealed class SqliteDatabase : Database
 {
+    /// <summary>
+    /// The longest path, in bytes, of a database that SQLite opens on Unix: 512, less the 8 of "-journal", which its
+    /// journal's path must have room for. Past it, opening fails only with SQLite's "unable to open database file".
+    /// </summary>
+    public const int LongestPath = 512 - 8;
+
     const int LargestBatch = 256;
     const int SqliteFull = 13;
 
@@ -17,8 +24,11 @@ public sealed class SqliteDatabase : Database
     readonly Thread writer;
 
     /// <param name="syncFolder">Syncs a folder, once a new file is in it. SQLite syncs its own journal's.</param>
+    /// <exception cref="PathTooLongException">SQLite would not open the file there.</exception>
     public SqliteDatabase(string file, Action<string>? syncFolder = null)
     {
+        if (PathBytes(file) > LongestPath)
+            throw new PathTooLongException($"The path of {file} is {PathBytes(file)} bytes long, and SQLite opens no database whose path is longer than {LongestPath}.");
         // The file holds password hashes and the token key. SQLite gives its journal the same rights.
         if (!File.Exists(file))
         {
@@ -36,6 +46,9 @@ public sealed class SqliteDatabase : Database
         writer = new Thread(WriteBatches) { Name = "SQLite writer", IsBackground = true };
         writer.Start();
     }
+
+    /// <summary>How long the path is as SQLite counts it; 0 where its limit is not this one.</summary>
+    public static int PathBytes(string file) => OperatingSystem.IsWindows() ? 0 : Encoding.UTF8.GetByteCount(Path.GetFullPath(file));
 
     public override Task<object?[]?> WriteAndRead(params Statement[] statements)
     {

@@ -15,8 +15,14 @@ public sealed class LogFile : ILoggerProvider
     public const long Largest = 4 << 20;
 
     readonly Lock gate = new();
-    StreamWriter? writer;
+    FileStream? file;
     long written;
+    bool isCapped;
+    // A line the same as the last is counted, not written: a flood of one line would fill the disk or the cap.
+    string? last;
+    int repeats;
+    // Lines that a full disk took, told once it has room again.
+    int lost;
 
     public LogFile(string folder)
     {
@@ -25,10 +31,8 @@ public sealed class LogFile : ILoggerProvider
         {
             if (File.Exists(path))
                 File.Move(path, Path.Combine(folder, PreviousName), overwrite: true);
-            writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete), new UTF8Encoding(false))
-            {
-                AutoFlush = true,
-            };
+            // Unbuffered, so that a write that fails leaves nothing behind to be written later in the middle of another.
+            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -42,44 +46,83 @@ public sealed class LogFile : ILoggerProvider
     public void Dispose()
     {
         lock (gate)
-            Close();
+        {
+            EndRepeats();
+            file?.Dispose();
+            file = null;
+        }
     }
 
-    void Write(string line)
+    /// <param name="message">The line without its time, by which a repeated line is known.</param>
+    void Write(string stamp, string message)
     {
         lock (gate)
         {
-            if (writer is null)
+            if (file is null || isCapped)
                 return;
-            try
+            if (message == last)
             {
-                if (written + line.Length > Largest)
+                repeats++;
+                return;
+            }
+            EndRepeats();
+            last = message;
+            if (lost > 0)
+            {
+                if (!Append($"{stamp} {(lost == 1 ? "One line" : $"{lost} lines")} of the log could not be written: the disk was full."))
                 {
-                    writer.WriteLine("The log is full; the rest of this run is not written.");
-                    Close();
+                    lost++;
                     return;
                 }
-                writer.WriteLine(line);
-                written += line.Length;
+                lost = 0;
             }
-            catch (IOException)
-            {
-                // A full disk loses the log, not the game.
-                Close();
-            }
+            if (!Append($"{stamp} {message}"))
+                lost++;
         }
     }
 
-    void Close()
+    void EndRepeats()
+    {
+        if (repeats > 0 && !Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} The line above was repeated {repeats} {(repeats == 1 ? "time" : "times")}."))
+            lost += repeats;
+        repeats = 0;
+    }
+
+    /// <returns>False if the line was lost.</returns>
+    bool Append(string line)
+    {
+        var bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
+        if (written + bytes.Length > Largest)
+        {
+            Put(Encoding.UTF8.GetBytes("The log is full; the rest of this run is not written." + Environment.NewLine));
+            isCapped = true;
+            return false;
+        }
+        return Put(bytes);
+    }
+
+    bool Put(byte[] bytes)
     {
         try
         {
-            writer?.Dispose();
+            file!.Write(bytes);
+            written += bytes.Length;
+            return true;
         }
         catch (IOException)
         {
+            // A full disk loses the line, not the game, and not the log: the next line tries again. What part of this one
+            // reached the disk is taken back, so that no line is left cut.
+            try
+            {
+                file!.SetLength(written);
+                file.Position = written;
+            }
+            catch (IOException)
+            {
+            }
+            return false;
         }
-        writer = null;
     }
 
     sealed class Writer(LogFile file, string category) : ILogger
@@ -90,8 +133,8 @@ public sealed class LogFile : ILoggerProvider
 
         public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
         {
-            var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {Level(logLevel)} {category}: {formatter(state, exception)}";
-            file.Write(exception is null ? line : $"{line}\n{exception}");
+            var line = $"{Level(logLevel)} {category}: {formatter(state, exception)}";
+            file.Write($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff}", exception is null ? line : $"{line}\n{exception}");
         }
 
         static string Level(LogLevel level) => level switch

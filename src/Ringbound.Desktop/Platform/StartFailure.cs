@@ -32,12 +32,13 @@ internal static class StartFailure
     {
         Console.Error.WriteLine($"{Heading.English} {error.Message}");
         // Another game's log is that game's own.
-        if (dataDir is not null && error.Data[Logged] is null && !FolderTakenException.IsHeld(dataDir))
+        if (dataDir is not null && error.Data[Logged] is null && !StoreFile.IsTaken(dataDir) && error is not DataFolderException)
         {
             using var logs = LoggerFactory.Create(logging => logging.AddProvider(new LogFile(dataDir)));
             logs.CreateLogger("Ringbound").LogCritical("{Heading} {Reason}", Heading.English, error.Message);
         }
-        Show(Text(DesktopGame.SystemLanguage, error.Message));
+        // A folder the game cannot use is told in words of its own, in both languages.
+        Show(error is DataFolderException folder ? folder.Text(DesktopGame.SystemLanguage) : Text(DesktopGame.SystemLanguage, error.Message));
     }
 
     /// <summary>Without a display there is none to show it in, and the console and the log have said it.</summary>

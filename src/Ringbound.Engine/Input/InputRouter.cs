@@ -12,6 +12,8 @@ public sealed class InputRouter(Node root)
     Button? pressed;
     ScrollView? list;
     Button? hovered;
+    readonly HashSet<object> toldThisPress = [];
+    bool isClicking;
 
     /// <summary>True during the frame in which the back key went down.</summary>
     public bool BackPressed { get; private set; }
@@ -48,6 +50,25 @@ public sealed class InputRouter(Node root)
     /// input method, which would otherwise go on composing them.
     /// </summary>
     public int CompositionsCut { get; private set; }
+
+    /// <summary>
+    /// False once the button being clicked has told this since it was pressed. A button held down clicks every frame,
+    /// and what it is refused is heard and logged once a press.
+    /// </summary>
+    public bool FirstThisPress(object what) => !isClicking || toldThisPress.Add(what);
+
+    internal void Click(Action click)
+    {
+        isClicking = true;
+        try
+        {
+            click();
+        }
+        finally
+        {
+            isClicking = false;
+        }
+    }
 
     internal void Dispatch(Queue<InputEvent> events)
     {
@@ -141,6 +162,7 @@ public sealed class InputRouter(Node root)
         Focused = hit as InputField;
         Focused?.PlaceCaret(pointer);
         pressed = hit as Button;
+        toldThisPress.Clear();
         pressed?.Press();
     }
 

@@ -27,7 +27,8 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
     long lastAttempt;
     long savedVersion;
 
-    /// <exception cref="IOException">Another game holds the folder, or it cannot be read.</exception>
+    /// <exception cref="StoreFolderException">Another game holds the folder, it cannot be written, or a folder is where the store belongs.</exception>
+    /// <exception cref="IOException">The folder cannot be read.</exception>
     /// <param name="disk">The real one unless a test makes it fail.</param>
     public StoreFile(string folder, ILogger log, TimeProvider time, StoreDisk? disk = null)
     {
@@ -35,6 +36,12 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
         current = Path.Combine(folder, "store.json");
         previous = Path.Combine(folder, "store.previous.json");
         folderLock = Lock(folder);
+        // The store could never be written there, and reading past it would start a blank boxer over the one kept.
+        if (new[] { current, previous }.FirstOrDefault(Directory.Exists) is { } blocked)
+        {
+            folderLock.Dispose();
+            throw new StoreFolderException(StoreFolderProblem.StoreIsFolder, blocked, $"{blocked} is a folder, where the store belongs.");
+        }
         Store = Read(current) ?? Read(previous) ?? new LocalStore();
     }
 
@@ -140,19 +147,61 @@ public sealed class StoreFile : IStoreKeeper, IDisposable
         }
     }
 
-    static FileStream Lock(string folder)
+    /// <summary>Whether the folder's lock is held right now by some other game.</summary>
+    public static bool IsTaken(string folder)
     {
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, "store.lock");
+        // Even a reader that shares everything is kept out of a lock that is held, but not out of one in a folder that
+        // cannot be written.
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            using var probe = new FileStream(LockPath(folder), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return false;
         }
-        catch (IOException error) when (File.Exists(path))
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException or UnauthorizedAccessException)
         {
-            throw new IOException($"Another game is already running on the data folder {folder}.", error);
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
         }
     }
+
+    static string LockPath(string folder) => Path.Combine(folder, "store.lock");
+
+    static FileStream Lock(string folder)
+    {
+        FileStream held;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            held = new FileStream(LockPath(folder), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw IsTaken(folder)
+                ? new StoreFolderException(StoreFolderProblem.Taken, folder, $"Another game is already running on the data folder {folder}.", error)
+                : Unwritable(folder, error);
+        }
+        // The lock of an earlier run opens in a folder that takes no new file, where not one save would succeed.
+        try
+        {
+            new FileStream(Path.Combine(folder, "store.probe"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            held.Dispose();
+            throw Unwritable(folder, error);
+        }
+        catch (IOException)
+        {
+            // A full disk: the game starts, and says so.
+        }
+        return held;
+    }
+
+    static StoreFolderException Unwritable(string folder, Exception error) =>
+        new(StoreFolderProblem.Unwritable, folder, $"The data folder {folder} cannot be written: {error.Message}", error);
 
     LocalStore? Read(string path)
     {

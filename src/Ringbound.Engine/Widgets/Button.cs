@@ -74,17 +74,27 @@ public class Button : Node
         IsHeld = false;
         PointerUp?.Invoke();
         if (click)
-            Click?.Invoke();
+            Clicked();
     }
 
     protected override void Update()
     {
         if (IsHeld && RepeatsWhileHeld && heldFrames++ >= FramesBeforeRepeat)
-            Click?.Invoke();
+            Clicked();
         if (StyleSource?.Invoke() is { } style && !ReferenceEquals(style, Style))
             (Style, Caption.Style, Caption.Color) = (style, style.Caption, style.Caption.Color);
         front.At(0, IsHeld ? Sink : 0, Size.X, Size.Y);
         Caption.At(CaptionBox ?? new Rect(SideMargin, 2, Size.X - 2 * SideMargin, Size.Y - 4 - Bevel));
+    }
+
+    void Clicked()
+    {
+        if (Click is not { } click)
+            return;
+        if (Scene?.Input is { } input)
+            input.Click(click);
+        else
+            click();
     }
 
     protected override void Draw(in DrawContext context)

@@ -28,6 +28,13 @@ public sealed class AudioManager(GameScene scene) : GameComponent(scene)
 
     public void PlayEfx(AudioClip clip) => Play(efxSource, clip);
 
+    /// <summary>A refused action. A button held down is refused again every frame, and heard once a press.</summary>
+    public void Refuse()
+    {
+        if (scene.Input.FirstThisPress(Sounds.btnNo01Efx))
+            PlayEfx(Sounds.btnNo01Efx);
+    }
+
     public void PanelEfx(AudioClip clip) => Play(panelSource, clip);
 
     public void PlayerPunchPlay(AudioClip clip) => PlayPunch(playerEfxSource, clip);

@@ -45,7 +45,7 @@ public static class FightTexts
         : Phrase.Empty;
 
     /// <summary>Plain fans as every screen shows them: multiplied by the fan buff.</summary>
-    public static string Fans(int plain, BuffSums sums) => Numbers.Whole(plain * (sums.FanPowSum * 0.01f));
+    public static string Fans(int plain, BuffSums sums) => Numbers.Whole(plain * BuffSums.Times(sums.FanPowSum));
 
     static Phrase StageOf(int slot) => ((Stage)(slot / Stages.Places)).Name;
 }

@@ -20,6 +20,12 @@ public readonly record struct BuffSums
     /// <summary>Tenths of a percent, added to the ability.</summary>
     public double evasionBuffSum { get; private init; }
 
+    /// <summary>
+    /// What a sum multiplies the gold and fans that are paid and shown by. Divided in double, so that 100 is exactly 1: the
+    /// single-precision hundredth paid a tap of 10 gold as 9.99999955, which the screen shows rounded down.
+    /// </summary>
+    public static double Times(double percent) => percent / 100;
+
     /// <param name="boxer">The player's own store, or an online opponent's values.</param>
     public static BuffSums Of(LocalStore boxer, int adsGoldPow = 0, int adsFanPow = 0)
     {

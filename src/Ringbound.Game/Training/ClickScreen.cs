@@ -95,7 +95,7 @@ public sealed class ClickScreen(MainScene game) : MainComponent(game)
     {
         while (dataCtrl.fan > 0)
         {
-            dataCtrl.gold += dataCtrl.fan * (adsBuffManager.Sums.FanPowSum * 0.01f);
+            dataCtrl.gold += dataCtrl.fan * BuffSums.Times(adsBuffManager.Sums.FanPowSum);
             yield return Wait.Seconds(1);
         }
     }

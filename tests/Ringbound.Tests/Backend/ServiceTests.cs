@@ -114,6 +114,27 @@ public sealed class ServiceTests : ServiceTestBase
     }
 
     [Fact]
+    public async Task A_database_as_deep_as_sqlite_opens_is_served_and_one_byte_deeper_is_refused_with_the_reason()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var root = Own(new TempFolder()).Path;
+        // 493 bytes of folder and 11 of "/service.db" make the 504 that SQLite opens at the most.
+        string Deep(int bytes)
+        {
+            var deep = Path.Combine(root, $"{bytes}");
+            while (deep.Length < bytes)
+                deep = Path.Combine(deep, new string('d', Math.Min(100, bytes - deep.Length - 1)));
+            return deep;
+        }
+
+        await using (var service = await Service.Start(new ServiceOptions(Directory.CreateDirectory(Deep(493)).FullName)))
+            Assert.NotNull(service.Address);
+        var refusal = await Assert.ThrowsAsync<PathTooLongException>(() => Service.Start(new ServiceOptions(Directory.CreateDirectory(Deep(494)).FullName)));
+        Assert.Contains("is 505 bytes long", refusal.Message);
+    }
+
+    [Fact]
     public async Task An_acknowledged_write_survives_a_kill_of_the_standalone_service()
     {
         var folder = Own(new TempFolder()).Path;

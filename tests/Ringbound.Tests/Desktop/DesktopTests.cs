@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 using Ringbound.Desktop;
@@ -87,9 +88,9 @@ public sealed class DesktopTests : IDisposable
     {
         using (DesktopGame.OpenStore(folder.Path, NullLogger.Instance))
         {
-            var refusal = Assert.Throws<FolderTakenException>(() => DesktopGame.OpenStore(folder.Path, NullLogger.Instance));
-            Assert.All([Language.Korean, Language.English], language => Assert.Contains("--data-dir", FolderTakenException.Text(language)));
-            Assert.Contains("이미 다른 게임이 실행 중", FolderTakenException.Text(Language.English));
+            var refusal = Assert.Throws<DataFolderException>(() => DesktopGame.OpenStore(folder.Path, NullLogger.Instance));
+            Assert.All([Language.Korean, Language.English], language => Assert.Contains("--data-dir", refusal.Text(language)));
+            Assert.Contains("이미 다른 게임이 실행 중", refusal.Text(Language.English));
             Assert.Contains("already running", refusal.Message);
         }
         DesktopGame.OpenStore(folder.Path, NullLogger.Instance).Dispose();
@@ -120,6 +121,39 @@ public sealed class DesktopTests : IDisposable
             using var logs = LoggerFactory.Create(logging => logging.AddProvider(new LogFile(folder.Path)));
             play(logs.CreateLogger("Ringbound"));
         }
+    }
+
+    [AsRootFact]
+    public void After_a_full_disk_the_log_goes_on_whole_and_a_flood_of_one_line_is_folded()
+    {
+        using var disk = new SmallDisk();
+        var logs = LoggerFactory.Create(logging => logging.AddProvider(new LogFile(disk.Path)));
+        var log = logs.CreateLogger("Ringbound");
+        using (var storeFile = new StoreFile(disk.Path, log, TimeProvider.System))
+        {
+            log.LogInformation("started");
+            disk.Fill();
+            for (var save = 1; save <= 52; save++)
+            {
+                storeFile.Store[Stored.gold] = save;
+                Assert.False(storeFile.TrySaveNow());
+            }
+            for (var line = 0; line < 100; line++)
+                log.LogInformation("line {Line}", line);
+            disk.Free();
+            Assert.True(storeFile.TrySaveNow());
+        }
+        logs.Dispose();
+
+        var lines = File.ReadAllLines(Path.Combine(disk.Path, LogFile.Name));
+        Assert.All(lines, line => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} \S", line));
+        var failed = Array.FindIndex(lines, line => line.Contains("Could not write"));
+        Assert.Single(lines, line => line.Contains("Could not write"));
+        Assert.EndsWith("The line above was repeated 51 times.", lines[failed + 1]);
+        // The hundred lines that came while the disk was full: those it had room for, and a count of the rest.
+        var lost = Regex.Match(lines[^2], @" (\d+) lines of the log could not be written: the disk was full\.$");
+        Assert.Equal(100, lines.Count(line => line.Contains(": line ")) + int.Parse(lost.Groups[1].Value));
+        Assert.EndsWith("store.json is written again", lines[^1]);
     }
 
     [Fact]

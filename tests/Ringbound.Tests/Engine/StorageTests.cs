@@ -217,7 +217,24 @@ public sealed class StorageTests : IDisposable
     public void A_second_game_on_the_folder_is_refused()
     {
         using var first = Open();
-        Assert.Contains("already running", Assert.Throws<IOException>(Open).Message);
+        var refusal = Assert.Throws<StoreFolderException>(Open);
+        Assert.Equal((StoreFolderProblem.Taken, true), (refusal.Problem, refusal.Message.Contains("already running")));
+    }
+
+    [Theory]
+    [InlineData("store.json")]
+    [InlineData("store.previous.json")]
+    public void A_folder_where_the_store_belongs_is_refused_and_kept_as_it_is(string name)
+    {
+        File.WriteAllText(folder[name == "store.json" ? "store.previous.json" : "store.json"], """{ "gem": 3 }""");
+        Directory.CreateDirectory(folder[name]);
+        File.WriteAllText(Path.Combine(folder[name], "mine"), "kept");
+
+        Assert.Equal(StoreFolderProblem.StoreIsFolder, Assert.Throws<StoreFolderException>(Open).Problem);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(folder[name], "mine")));
+        Directory.Delete(folder[name], recursive: true);
+        using var opened = Open();
+        Assert.Equal(3, opened.Store[Stored.gem]);
     }
 
     static void SyncUntil(StoreFile file, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(

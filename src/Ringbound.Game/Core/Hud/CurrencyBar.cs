@@ -32,7 +32,7 @@ public sealed class CurrencyBar : Node
     {
         var dataCtrl = game.dataCtrl;
         GoldText.Value = HeldAmount.HudGold(dataCtrl.gold);
-        FanText.Value = HeldAmount.HudFans(dataCtrl.fan * (game.adsBuffManager.Sums.FanPowSum * 0.01f));
+        FanText.Value = HeldAmount.HudFans(dataCtrl.fan * BuffSums.Times(game.adsBuffManager.Sums.FanPowSum));
         GemText.Value = Numbers.Whole(dataCtrl.gem);
         TicketText.Value = Numbers.Whole(dataCtrl.fightTicket);
     }

@@ -19,16 +19,19 @@ public sealed class MessageManager(GameScene scene) : GameComponent(scene)
         if (isHeld)
             return;
         messageKind = kind;
-        // Also for checks of the real window, which cannot read the screen.
-        device.Log.LogInformation("Message {Kind}", kind);
         var (text, sound) = MessageTable.All[kind];
+        // Also for checks of the real window, which cannot read the screen. A held button's refusal, once a press.
+        if (sound != Sounds.btnNo01Efx || scene.Input.FirstThisPress(kind))
+            device.Log.LogInformation("Message {Kind}", kind);
         MessagePanel.Show(text.With(value), kind switch
         {
             MessageKind.RefineSuccess => new Color(0, 1, 0),
             MessageKind.RefineFail => new Color(1, 0, 0),
             _ => Color.White,
         });
-        if (sound is not null)
+        if (sound == Sounds.btnNo01Efx)
+            audioManager.Refuse();
+        else if (sound is not null)
             audioManager.PlayEfx(sound);
 
         // Every refine that used up a copy ends in one of these two, so this is where they are counted and saved.

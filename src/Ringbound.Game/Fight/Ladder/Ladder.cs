@@ -29,14 +29,14 @@ public static class Ladder
     public static double Reward(int slot, double goldPowSum)
     {
         var last = Math.Min(slot, LastFormulaReward);
-        var reward = goldPowSum * 0.01f * ((last + 1) * ((last < Stages.Places ? 1000 : 2000) * last + 100));
+        var reward = BuffSums.Times(goldPowSum) * ((last + 1) * ((last < Stages.Places ? 1000 : 2000) * last + 100));
         for (var above = last; above < slot; above++)
             reward *= 1.12f;
         return reward;
     }
 
     /// <summary>The reward without the gold buff: what a challenge from the slot is charged by.</summary>
-    public static double FightMoney(int slot, double goldPowSum) => Reward(slot, goldPowSum) / (goldPowSum * 0.01f);
+    public static double FightMoney(int slot, double goldPowSum) => Reward(slot, goldPowSum) / BuffSums.Times(goldPowSum);
 
     static Strength[] Table()
     {

@@ -20,7 +20,7 @@ public sealed class AcheiveManager(MainScene game) : MainComponent(game)
     {
         if (!achievement.IsReached(store))
         {
-            audioManager.PlayEfx(Sounds.btnNo01Efx);
+            audioManager.Refuse();
             return;
         }
         store.Add(Stored.gem, achievement.RewardIn(store));

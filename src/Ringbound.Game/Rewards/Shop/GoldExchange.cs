@@ -9,7 +9,7 @@ public sealed record GoldExchange(ShopPicture Picture, int Gems, int Factor)
     /// <summary>The offer follows the boxer up the ladder. Only the bought gold boost raises it, not one from a video.</summary>
     public double Gold(LocalStore store, double goldPowSum)
     {
-        var boost = goldPowSum * 0.01f;
+        var boost = BuffSums.Times(goldPowSum);
         var ownsBoost = Offer.Gold5.IsPermanent(store);
         if ((Stage)store[Stored.rankGrade] > Stage.Pro)
             return Ladder.Reward(store[Stored.playerRank], goldPowSum) * 10 / (ownsBoost ? 1 : boost) * Factor;

@@ -12,7 +12,7 @@ public static class PunchingBags
     public static double SandbackReward(int bag) => Rewards[bag - 1];
 
     public static double StrikeGold(int bag, BuffSums sums) =>
-        SandbackReward(bag) * (sums.goldPowSum * 0.01f) * (sums.sandbackGoldBuffSum * 0.01f);
+        SandbackReward(bag) * BuffSums.Times(sums.goldPowSum) * BuffSums.Times(sums.sandbackGoldBuffSum);
 
     /// <summary>The place from which a stage's bag, 1 to 10, is free.</summary>
     public static int UnlockPlace(int bagInStage) => PlacesPerBag * (bagInStage - 1);

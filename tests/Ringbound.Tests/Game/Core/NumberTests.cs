@@ -45,29 +45,32 @@ public class NumberTests
     }
 
     [Fact]
-    public void Ten_taps_show_no_more_gold_than_the_first_jab_can_take()
+    public void Ten_taps_of_ten_gold_make_a_hundred_and_buy_the_first_jab()
     {
+        // Bag 1 pays 10 x (100 / 100) x (100 / 100) = 10 a tap.
         var game = HeadlessGame.InGym();
         for (var tap = 0; tap < 10; tap++)
         {
             game.Press("tap");
             game.Wait(0.3f);
         }
-        Assert.Equal(99.9999955, game.Data.gold, tolerance: 1e-7);
-        Assert.Equal("99", ((Text)game.Find("gold")).Displayed);
+        Assert.Equal((100, "100"), (game.Data.gold, ((Text)game.Find("gold")).Displayed));
 
         game.Press("ABILITY");
         game.Press("upgrade jab");
-        Assert.Equal(MessageKind.NotEnoughGold, game.Message);
+        Assert.Equal((0, 2), (game.Data.gold, game.Store[Ability.Jab.Level]));
     }
 
     [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.Korean)]
-    public void The_first_pay_of_a_thousand_fans_is_shown_below_a_thousand(Language language)
+    [InlineData(Language.English, 30, "30")]
+    [InlineData(Language.English, 24, "24")]
+    [InlineData(Language.Korean, 287, "287")]
+    [InlineData(Language.English, 1000, "1,000")]
+    [InlineData(Language.Korean, 1000, "1,000")]
+    public void Fans_at_a_hundred_percent_are_shown_as_stored_and_pay_as_much_gold(Language language, int fans, string shown)
     {
-        var game = new HeadlessDevice { Language = language }.StartInGym(store => store[Stored.fan] = 1000);
+        var game = new HeadlessDevice { Language = language }.StartInGym(store => store[Stored.fan] = fans);
         game.Wait(0.2f);
-        Assert.Equal((999.999977648258, "999"), (game.Data.gold, ((Text)game.Find("gold")).Displayed));
+        Assert.Equal((shown, fans, shown), (((Text)game.Find("fans")).Displayed, game.Data.gold, ((Text)game.Find("gold")).Displayed));
     }
 }

@@ -31,6 +31,25 @@ public class LadderTests
         Assert.Equal((4400, 248_000), (Math.Round(challenge.Charge(500)), Math.Round(challenge.Gold(500))));
     }
 
+    [Fact]
+    public void A_won_bouts_gold_and_fans_reach_the_gym_whole()
+    {
+        // Slot 1 pays (1 + 1) x (1000 x 1 + 100) x (100 / 100) = 2,200, twice for a climb of one: 4,400; and 10 fans,
+        // whose first 10 x (100 / 100) = 10 gold come at once.
+        var game = HeadlessGame.InGym(store =>
+        {
+            store[Stored.fightTicket] = 2;
+            store[Stored.currentHp] = store[Ability.MaxHp.Value] = store[Stored.currentStamina] = store[Ability.MaxStamina.Value] = 1e6;
+            store[Ability.Jab.Value] = store[Ability.Straight.Value] = store[Ability.Uppercut.Value] = 1000;
+        });
+        game.StartBout(climb: 1);
+        game.WatchToResult();
+        game.Press("get reward");
+        game.Wait(0.2f);
+        Assert.Equal((4410, "4,410", "10"), (game.Data.gold, ((Text)game.Find("gold")).Displayed, ((Text)game.Find("fans")).Displayed));
+        Assert.Equal((100, 2200, 2200), (Ladder.Reward(0, 100), Ladder.Reward(1, 100), Ladder.FightMoney(1, 500)));
+    }
+
     [Theory]
     [InlineData(0, "김동남", "Kim DongNam")]
     [InlineData(31, "임건성", "Lim GeonSeong")]

@@ -84,7 +84,8 @@ public class ShopTests
     [InlineData("Gold1", 30, 0, 0, 30_000)]
     [InlineData("Gold2", 300, 0, 0, 450_000)]
     [InlineData("Gold3", 3_000, 0, 0, 6_000_000)]
-    [InlineData("Gold1", 30, 0, 1, 149_999.99664723873)]
+    // At slot 0 with the bought boost: 1 x 1 x 30,000 x (500 / 100) = 150,000.
+    [InlineData("Gold1", 30, 0, 1, 150_000)]
     [InlineData("Gold1", 30, 150, 0, 684_030_000)]
     [InlineData("Gold1", 30, 200, 0, 891_744_003.797)]
     public void Gems_buy_gold_by_the_ladder_slot_and_only_the_bought_boost_raises_it(string size, int gems, int slot, int boostItem, double gold)

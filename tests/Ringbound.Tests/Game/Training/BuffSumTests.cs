@@ -28,7 +28,8 @@ public class BuffSumTests
     public void Boosts_multiply_gold_and_fans()
     {
         var sums = BuffSums.Of(Boxer("""{ "currentBoots": 1, "itemFan": 2 }"""), adsGoldPow: 500, adsFanPow: 1000);
-        Assert.Equal((33_000, 49.99999776482585), (sums.FanPowSum, PunchingBags.StrikeGold(1, sums)));
+        // Bag 1 with gold x5: 10 x (500 / 100) x (100 / 100) = 50.
+        Assert.Equal((33_000, 50), (sums.FanPowSum, PunchingBags.StrikeGold(1, sums)));
     }
 
     static LocalStore Boxer(string json) => LocalStore.FromJson(Encoding.UTF8.GetBytes(json));

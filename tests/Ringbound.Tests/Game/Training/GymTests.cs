@@ -43,7 +43,8 @@ public class GymTests
             game.Press(ground);
         Assert.Equal((0, 2), (game.Data.gold, game.Data.currentGym));
         Assert.True(game.CanReach(game.Find("ground 3")));
-        Assert.Equal(19.99999910593034, PunchingBags.StrikeGold(1, game.Main.adsBuffManager.Sums));
+        // Ground 2 doubles the bag's gold: 10 x (100 / 100) x (200 / 100) = 20.
+        Assert.Equal(20, PunchingBags.StrikeGold(1, game.Main.adsBuffManager.Sums));
     }
 
     static HeadlessGame OnTab(int tab, Action<LocalStore> prepare)

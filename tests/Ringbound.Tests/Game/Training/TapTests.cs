@@ -7,7 +7,7 @@ public class TapTests
     {
         var game = HeadlessGame.InGym();
         game.Post(new InputEvent.PointerMoved(Screen.Bounds.Center), new InputEvent.PointerDown());
-        Assert.Equal((9.99999955296517, 1), (game.Data.gold, game.Data.sandbagHitCount));
+        Assert.Equal((10, 1), (game.Data.gold, game.Data.sandbagHitCount));
         Assert.Empty(game.Nodes<FloatingText>());
 
         game.Wait(0.15f);
@@ -50,9 +50,9 @@ public class TapTests
     public void Fans_pay_at_once_and_every_second_while_the_play_time_counts()
     {
         var game = HeadlessGame.InGym(store => store[Stored.fan] = 1000);
-        Assert.Equal(999.999977648258, game.Data.gold);
+        Assert.Equal(1000, game.Data.gold);
         game.Wait(2);
-        Assert.Equal((3000, 7), (Math.Round(game.Data.gold), game.Data.playTime));
+        Assert.Equal((3000, 7), (game.Data.gold, game.Data.playTime));
     }
 
     [Fact]
