@@ -16,7 +16,7 @@ internal static class RequestRules
     const int LongestEmail = 254;
     const int LongestUserName = 32;
     const int LongestPage = 100;
-    const int LongestDevice = 64;
+    public const int LongestDevice = 64;
     const int LongestProof = 512;
 
     // The other statistics, such as what a player has spent, are nobody else's business.

@@ -5,7 +5,7 @@ namespace Ringbound.Backend;
 /// <summary>Accounts, their sessions, and the flags by which the operator keeps one out.</summary>
 public sealed class AccountStore(Database database)
 {
-    const string DeviceKey = "DeviceID";
+    public const string DeviceKey = "DeviceID";
 
     /// <summary>What the game writes for a device that has logged out.</summary>
     public const string NoDevice = "empty";

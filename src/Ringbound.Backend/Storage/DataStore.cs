@@ -40,20 +40,25 @@ public sealed class DataStore(Database database)
         var keys = write.Data.Keys.ToList();
         var written = write.Data.Values.Sum(text => (long)Encoding.UTF8.GetByteCount(text));
         var replaced = string.Join(", ", keys.Select((_, i) => $"@p{2 + i}"));
-        string Holds(string condition) => $"""
+        string Holds(string condition, string? leaving = null) => $"""
             SELECT CAST(CASE WHEN {condition} THEN 1 ELSE 0 END AS BIGINT)
             FROM (SELECT COALESCE(SUM({database.BytesOf("value")}), 0) AS total,
                     COALESCE(SUM(CASE WHEN name IN ({replaced}) THEN {database.BytesOf("value")} ELSE 0 END), 0) AS replaced
-                FROM user_data WHERE account = @p0) AS stored
+                FROM user_data WHERE account = @p0{(leaving is null ? "" : $" AND name <> '{leaving}'")}) AS stored
             """;
         const string after = "stored.total - stored.replaced + @p1";
         object[] arguments = [account, written, .. keys];
+        // Binding the device again as a player logs in takes a few bytes, which the reserve is there for: without them the
+        // owner of an account that logged out could not come back while the disk is low.
+        var device = write.Data.GetValueOrDefault(AccountStore.DeviceKey);
+        var spared = device is { Length: <= RequestRules.LongestDevice } ? AccountStore.DeviceKey : null;
+        object[] growing = [account, written - (spared is null ? 0 : Encoding.UTF8.GetByteCount(device!)), .. keys];
         return database.Write(
         [
             database.LockAccount(account),
             .. mayGrow ? [] : new[]
             {
-                new Statement(Holds($"{after} <= stored.total"), arguments)
+                new Statement(Holds($"{after} <= stored.total", leaving: spared), growing)
                 {
                     Refusal = () => new RefusalException(HttpStatusCode.InsufficientStorage, "The service's disk is nearly full: it keeps what is saved, but takes no more."),
                 },

@@ -165,6 +165,19 @@ public sealed class GuardTests : ServiceTestBase
         Assert.Equal(Data("BoxerData", "saved"), await client.ReadUserData(id));
     }
 
+    /// <summary>Logging in binds the account to the device again: a few bytes, which a nearly full disk still takes.</summary>
+    [Fact]
+    public void With_its_disk_nearly_full_the_service_lets_a_player_who_logged_out_in_again()
+    {
+        var (service, _) = TwoInstances(DatabaseKind.Sqlite);
+        var game = service.Register("Returner");
+        game.Main.backendManager.LogOut();
+        game.Settle();
+        service.Restart(options => options with { ReserveBytes = long.MaxValue });
+
+        Assert.Equal("Returner", game.LogIn("Returner").Data.playerName);
+    }
+
     [Theory, OnSqlite, OnPostgres]
     public async Task The_owner_frees_an_account_bound_to_a_lost_device(DatabaseKind database)
     {

@@ -33,7 +33,7 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Fact]
-    public async Task A_full_service_is_told_at_a_registration_and_a_login_that_would_grow_it()
+    public async Task A_full_service_is_told_at_a_registration_and_still_lets_its_players_in()
     {
         await service.NewAccount("Settled");
         Fill();
@@ -43,14 +43,14 @@ public sealed class RefusalTests : IDisposable
         newcomer.SubmitAccount("register", "Newcomer");
         newcomer.Settle();
         Assert.Equal(MessageKind.ServiceOutOfRoom, newcomer.Message);
+        Assert.Contains(OutOfRoom, newcomer.Texts);
 
-        // The login binds the account to the device, which it holds no room for.
+        // The login binds the account to the device: a few bytes, which the reserve is there for.
         var settled = service.NewDevice().StartAtTitle();
         settled.Touch();
         settled.SubmitAccount("log in", "Settled");
         settled.Settle();
-        Assert.Equal((MessageKind.ServiceOutOfRoom, false), (settled.Message, settled.Store.Contains(Stored.UserID)));
-        Assert.Contains(OutOfRoom, settled.Texts);
+        Assert.True(settled.Store.Contains(Stored.UserID));
     }
 
     [Fact]
