@@ -75,6 +75,9 @@ public sealed class PackageTests : IDisposable
     [InlineData("linux-x64", "no icon", "the desktop entry lacks Icon=ringbound")]
     [InlineData("linux-x64", "no licence", "no licence SkiaSharp-LICENSE.txt")]
     [InlineData("linux-x64", "no native", "no libe_sqlite3.so")]
+    [InlineData("win-x64", "plain assembly", "Ringbound.Game.dll is not compiled ahead")]
+    [InlineData("osx-arm64", "plain assembly", "Ringbound.Game.dll is not compiled ahead")]
+    [InlineData("linux-x64", "plain assembly", "Ringbound.Game.dll is not compiled ahead")]
     public void The_check_names_what_a_player_would_miss(string runtime, string fault, string told)
     {
         var target = Target.All.Single(target => target.Runtime == runtime);
@@ -112,15 +115,21 @@ public sealed class PackageTests : IDisposable
             case "no native":
                 files.Remove($"{target.GameFolder}/libe_sqlite3.so");
                 break;
+            case "plain assembly":
+                files[$"{target.GameFolder}/Ringbound.Game.dll"] = Plain(File.ReadAllBytes(typeof(PackageTests).Assembly.Location));
+                break;
         }
 
         Assert.Contains(PackageCheck.Check(target, files), said => said.StartsWith(told, StringComparison.Ordinal));
     }
 
+    /// <summary>The runtime's own libraries are compiled ahead, as the game's are in a package; a test's build is not.</summary>
+    static readonly byte[] CompiledAhead = File.ReadAllBytes(typeof(Enumerable).Assembly.Location);
+
     /// <summary>What the package command makes for the target, with small stand-ins for the programs.</summary>
     static Dictionary<string, Archives.Entry> Sound(Target target)
     {
-        var files = new Dictionary<string, Archives.Entry>();
+        var files = new Dictionary<string, Archives.Entry> { [$"{target.GameFolder}/Ringbound.Game.dll"] = Plain(CompiledAhead) };
         foreach (var licence in Licences.Names)
             files[$"{target.LicenceFolder}/{licence}"] = Plain("licence"u8.ToArray());
         switch (target.Shape)

@@ -38,6 +38,8 @@ internal static class PackageCheck
         foreach (var licence in Licences.Names)
             if (!files.TryGetValue($"{target.LicenceFolder}/{licence}", out var text) || text.Length == 0)
                 yield return $"no licence {licence}";
+        foreach (var fault in CheckCompiledAhead(files))
+            yield return fault;
         var shaped = target.Shape switch
         {
             Shape.WindowsZip => CheckWindows(program),
@@ -46,6 +48,33 @@ internal static class PackageCheck
         };
         foreach (var fault in shaped)
             yield return fault;
+    }
+
+    /// <summary>The game's own assemblies, wherever the package holds them, carry code compiled ahead.</summary>
+    static IEnumerable<string> CheckCompiledAhead(Dictionary<string, Archives.Entry> files)
+    {
+        var own = files.Where(file => IsOwnAssembly(Path.GetFileName(file.Key))).ToList();
+        if (own.Count == 0)
+            yield return "none of the game's assemblies";
+        foreach (var (path, assembly) in own)
+            if (!IsCompiledAhead(assembly.Data))
+                yield return $"{Path.GetFileName(path)} is not compiled ahead, so the game would wait for the compiler";
+    }
+
+    /// <summary>The composite image that holds their code is no assembly of its own.</summary>
+    static bool IsOwnAssembly(string name) =>
+        name.StartsWith($"{Target.Name}.", StringComparison.Ordinal) && name.EndsWith(".dll", StringComparison.Ordinal) && !name.EndsWith(".r2r.dll", StringComparison.Ordinal);
+
+    const uint ReadyToRunSignature = 0x00525452;
+
+    /// <summary>The runtime's header of code compiled ahead, which a plain build leaves out.</summary>
+    static bool IsCompiledAhead(byte[] assembly)
+    {
+        using var pe = new PEReader(ImmutableArray.Create(assembly));
+        if (pe.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory is not { Size: >= 4 } header)
+            return false;
+        var data = pe.GetSectionData(header.RelativeVirtualAddress);
+        return data.Length >= 4 && data.GetReader().ReadUInt32() == ReadyToRunSignature;
     }
 
     const ushort ResourceGroupIcon = 14;
