@@ -63,8 +63,7 @@ internal static class GameBench
         var icon = Path.Combine(work, "Ringbound.ico");
         File.WriteAllBytes(icon, IconFiles.Ico());
         Package.Lay(repository, Target, icon, work, game);
-        // The service's program comes along both with the game and with the driver; the tools start neither.
-        Package.Publish(Path.Combine(repository, "tools", "Ringbound.Tools", "Ringbound.Tools.csproj"), Target.Runtime, tools, "-p:ErrorOnDuplicatePublishOutputFiles=false");
+        Package.Publish(Path.Combine(repository, "tools", "Ringbound.Tools", "Ringbound.Tools.csproj"), Target.Runtime, tools);
         return tools;
     }
 
