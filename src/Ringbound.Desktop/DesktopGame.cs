@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ringbound.Content;
 using Ringbound.Game.Scenes;
 
 namespace Ringbound.Desktop;
@@ -14,6 +15,9 @@ public static class DesktopGame
     {
         // On this thread, before the log, the service and the speakers start threads of their own.
         Sdl.Start();
+        // The title's first frame measures its texts, and the first font read also starts the painting library.
+        Fonts.ExtraBold.LoadAhead();
+        Fonts.SemiBold.LoadAhead();
         try
         {
             Run(settings, play);

@@ -15,7 +15,8 @@ internal static class GameLoop
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         var input = new InputReader(window, director.Post);
         var clock = new FixedStep();
-        var last = Stopwatch.GetTimestamp();
+        // The first step is due at once, so that the first frame waits for nothing but its pictures.
+        var last = Stopwatch.GetTimestamp() - Stopwatch.Frequency / FixedStep.Rate - 1;
         var isReady = false;
         while (!director.Scene.Device.HasQuit && !window.IsClosing && isOver?.Invoke() != true)
         {

@@ -6,7 +6,8 @@ internal static class Program
 {
     const string Usage = """
         screens DIR [PREFIX]   write a picture of every screen and contact sheet, or of those whose name begins with PREFIX
-        bench game [PART]      measure the game, or one of: frame, hitch, step, start, memory, heap, idle
+        bench game [PART]      measure the game as a player gets it, published, or one of: frame, hitch, step, start,
+                               memory, heap, idle
         bench game --load N    measure the game while N threads keep the machine busy
         bench backend          measure the service's saves and boards
         bench kills            kill a program that changes its store in every frame, and measure what each kill lost
@@ -25,12 +26,15 @@ internal static class Program
                 ScreenWriter.Write(folder, prefix.FirstOrDefault(""));
                 return 0;
             case ["bench", "game"]:
-                GameBench.Run();
+                GameBench.Run(GameBench.Parts.Keys);
                 return 0;
             case ["bench", "game", "--load", var threads] when int.TryParse(threads, out var load) && load >= 0:
-                GameBench.Run(load);
+                GameBench.Run(GameBench.Parts.Keys, load);
                 return 0;
-            case ["bench", "game", var part] when GameBench.Parts.TryGetValue(part, out var measure):
+            case ["bench", "game", var part] when GameBench.Parts.ContainsKey(part):
+                GameBench.Run([part]);
+                return 0;
+            case ["bench", GameBench.Part, var part] when GameBench.Parts.TryGetValue(part, out var measure):
                 measure();
                 return 0;
             case ["bench", EmptyWindow.Command]:

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Ringbound.Content;
-using Ringbound.Protocol;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -104,10 +103,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
         Show(quads, isNewScene ? NewScenePatience : BakingPatience);
         lastShown = director.Scene;
-        if (!IsComplete)
-            return;
-        CodeWarmUp.Start(typeof(Director), director.Scene.GetType(), typeof(TitleArt), typeof(IBackend), typeof(GameWindow));
-        if (renderer.WasCalm && garbage.IsDue(GC.GetTotalAllocatedBytes(), GC.CollectionCount(0)))
+        if (IsComplete && renderer.WasCalm && garbage.IsDue(GC.GetTotalAllocatedBytes(), GC.CollectionCount(0)))
             GC.Collect(0);
     }
 

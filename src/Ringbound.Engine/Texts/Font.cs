@@ -17,6 +17,9 @@ public sealed class Font(Func<Stream> open)
     readonly ConcurrentDictionary<int, SKTypeface?> standIns = [];
     readonly Lazy<SKTypeface> typeface = new(() => Load(open()));
 
+    /// <summary>Reads the font file now, on another thread, so that the first text measured need not wait for it.</summary>
+    public Task LoadAhead() => Task.Run(() => typeface.Value);
+
     /// <summary>Unhinted, so that a text is as wide at every window size as it was measured.</summary>
     public SKFont AtSize(float size) => AtSize(size, typeface.Value);
 

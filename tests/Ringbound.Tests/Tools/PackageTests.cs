@@ -169,6 +169,9 @@ public sealed class PackageTests : IDisposable
     [InlineData("linux-x64", "no native", "no libe_sqlite3.so")]
     [InlineData("linux-x64", "unknown library", "no known licence for library Mystery.Widgets")]
     [InlineData("linux-x64", "unknown native", "no known licence for libmystery.so")]
+    [InlineData("win-x64", "plain assembly", "Ringbound.Game.dll is not compiled ahead")]
+    [InlineData("osx-arm64", "plain assembly", "Ringbound.Game.dll is not compiled ahead")]
+    [InlineData("linux-x64", "plain assembly", "Ringbound.Game.dll is not compiled ahead")]
     public void The_check_names_what_a_player_would_miss(string runtime, string fault, string told)
     {
         var target = Target.All.Single(target => target.Runtime == runtime);
@@ -237,10 +240,28 @@ public sealed class PackageTests : IDisposable
             case "no native":
                 files.Remove($"{target.GameFolder}/libe_sqlite3.so");
                 break;
+            case "plain assembly" when target.Shape == Shape.WindowsZip:
+                files[target.Program] = Plain(WindowsProgram(game: PlainBuild));
+                break;
+            case "plain assembly" when target.Shape == Shape.MacBundle:
+                files = SignedBundle(target, game: PlainBuild);
+                break;
+            case "plain assembly":
+                files[$"{target.GameFolder}/Ringbound.Game.dll"] = Plain(PlainBuild);
+                break;
         }
 
         Assert.Contains(PackageCheck.Check(target, files), said => said.StartsWith(told, StringComparison.Ordinal));
     }
+
+    /// <summary>The runtime's own libraries are compiled ahead, as the game's are in a package; a test's build is not.</summary>
+    static readonly byte[] CompiledAhead = File.ReadAllBytes(typeof(Enumerable).Assembly.Location);
+
+    static readonly byte[] PlainBuild = File.ReadAllBytes(typeof(PackageTests).Assembly.Location);
+
+    /// <summary>The data of a library in a program's bundle: the game's own are compiled ahead, but <paramref name="game"/> where given.</summary>
+    static byte[] GameLibrary(string file, byte[]? game) =>
+        file == "Ringbound.Game.dll" && game is not null ? game : file.StartsWith("Ringbound.", StringComparison.Ordinal) ? CompiledAhead : [0x4D, 0x5A];
 
     /// <summary>What the package command makes for the target, with small stand-ins for the programs.</summary>
     Dictionary<string, Archives.Entry> Sound(Target target)
@@ -251,7 +272,7 @@ public sealed class PackageTests : IDisposable
         if (target.Shape != Shape.WindowsZip)
         {
             files[$"{target.GameFolder}/Ringbound.Desktop.deps.json"] = Plain(Deps(Libraries(target)));
-            files[$"{target.GameFolder}/Ringbound.Game.dll"] = Plain([0x4D, 0x5A]);
+            files[$"{target.GameFolder}/Ringbound.Game.dll"] = Plain(CompiledAhead);
         }
         switch (target.Shape)
         {
@@ -273,7 +294,8 @@ public sealed class PackageTests : IDisposable
     }
 
     /// <summary>A bundle laid out and signed as the package command does it, with small programs, read back from its zip.</summary>
-    Dictionary<string, Archives.Entry> SignedBundle(Target target)
+    /// <param name="game">The game's own library as the program carries it; compiled ahead where not given.</param>
+    Dictionary<string, Archives.Entry> SignedBundle(Target target, byte[]? game = null)
     {
         var stage = folder[$"{target.Runtime}-{Guid.NewGuid():N}"];
         var contents = Path.Combine(stage, "Ringbound.app", "Contents");
@@ -287,9 +309,9 @@ public sealed class PackageTests : IDisposable
             ($"runtimepack.Microsoft.NETCore.App.Runtime.{target.Runtime}", "System.Private.CoreLib.dll", Bundles.Kind.Assembly),
         ];
         // MachCode lays what the program carries at 0x440.
-        var bundle = BundleAt(0x440, [.. libraries.Where(library => library.Kind == Bundles.Kind.Assembly).Select(library => (library.File, library.Kind, (byte[])[0x4D, 0x5A])),
+        var bundle = BundleAt(0x440, [.. libraries.Where(library => library.Kind == Bundles.Kind.Assembly).Select(library => (library.File, library.Kind, GameLibrary(library.File, game))),
             ("Ringbound.Desktop.deps.json", Bundles.Kind.Deps, Deps(libraries))]);
-        File.WriteAllBytes(Path.Combine(stage, target.Program), MachCode(cpu, Executable, pages: 3, bundle));
+        File.WriteAllBytes(Path.Combine(stage, target.Program), MachCode(cpu, Executable, pages: Math.Max(3, (0x440 + bundle.Length) / 4096 + 2), bundle));
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(Path.Combine(stage, target.Program), (UnixFileMode)0b111_101_101);
         foreach (var native in target.Natives)
@@ -487,8 +509,9 @@ public sealed class PackageTests : IDisposable
     /// <param name="subsystem">2 windowed, 3 console.</param>
     /// <param name="icon">The side of the picture in its group of icons, or null for none.</param>
     /// <param name="version">The version its resource gives, or null for none.</param>
+    /// <param name="game">The game's own library as the program carries it; compiled ahead where not given.</param>
     static byte[] WindowsProgram(ushort subsystem = 2, int? icon = 256, string? version = "", bool writeXorExecute = false,
-        List<(string Library, string File, Bundles.Kind Kind)>? libraries = null)
+        List<(string Library, string File, Bundles.Kind Kind)>? libraries = null, byte[]? game = null)
     {
         var resources = new List<(uint Type, byte[] Data)>();
         if (icon is not null)
@@ -500,7 +523,7 @@ public sealed class PackageTests : IDisposable
         var settings = JsonSerializer.SerializeToUtf8Bytes(new { runtimeOptions = new { configProperties = new Dictionary<string, object> { ["System.Runtime.EnableWriteXorExecute"] = writeXorExecute } } });
         List<(string File, Bundles.Kind Kind, byte[] Data)> bundled =
         [
-            .. libraries.Select(library => (library.File, library.Kind, (byte[])[0x4D, 0x5A])),
+            .. libraries.Select(library => (library.File, library.Kind, GameLibrary(library.File, game))),
             ("Ringbound.Desktop.deps.json", Bundles.Kind.Deps, Deps(libraries)),
             ("Ringbound.Desktop.runtimeconfig.json", Bundles.Kind.RuntimeConfig, settings),
         ];

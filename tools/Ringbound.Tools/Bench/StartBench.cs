@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Ringbound.Tools;
 
-/// <summary>Launches the real program on an empty data folder, in turns with an empty window.</summary>
+/// <summary>Launches the player's program on an empty data folder, in turns with an empty window.</summary>
 internal static class StartBench
 {
     const int Launches = 7;
@@ -13,11 +13,13 @@ internal static class StartBench
         for (var i = 0; i < Launches; i++)
         {
             var folder = Directory.CreateTempSubdirectory("ringbound-bench-");
-            game.Add(SecondsToReady("Ringbound.Desktop", "--data-dir", folder.FullName));
+            game.Add(SecondsToReady(GameBench.Game, "--data-dir", folder.FullName));
             floor.Add(SecondsToReady("Ringbound.Tools", "bench", EmptyWindow.Command));
             folder.Delete(recursive: true);
         }
         Figures.Print("start_ratio", Figures.Median(game) / Figures.Median(floor));
+        Figures.Print("start_s", Figures.Median(game));
+        Figures.Print("start_floor_s", Figures.Median(floor));
     }
 
     static double SecondsToReady(string program, params string[] arguments)

@@ -26,10 +26,8 @@ internal static class Package
             foreach (var target in Target.All)
             {
                 var clock = Stopwatch.StartNew();
-                var published = Path.Combine(work.FullName, target.Runtime);
-                Publish(repository, target, resources, published);
                 var stage = Path.Combine(work.FullName, $"{target.Runtime}-package");
-                Stage(repository, target, published, stage);
+                Lay(repository, target, resources, work.FullName, stage);
                 var archive = Path.Combine(folder, target.FileName);
                 Archives.Write(stage, archive);
                 Console.WriteLine($"{target.FileName}: {new FileInfo(archive).Length / 1e6:0} MB in {clock.Elapsed.TotalSeconds:0} s");
@@ -46,14 +44,23 @@ internal static class Package
         return faults.Count == 0;
     }
 
-    static void Publish(string repository, Target target, string resources, string output)
+    /// <summary>Publishes the game for one system and lays its package out in <paramref name="stage"/>, as its archive holds it.</summary>
+    /// <param name="resources">The Windows program's icon and version, compiled.</param>
+    public static void Lay(string repository, Target target, string resources, string work, string stage)
     {
-        var project = Path.Combine(repository, "src", Game, $"{Game}.csproj");
+        var published = Path.Combine(work, target.Runtime);
+        Publish(Path.Combine(repository, "src", Game, $"{Game}.csproj"), target.Runtime, published, [$"-p:RingboundResources={resources}", .. target.PublishProperties(published)]);
+        Stage(repository, target, published, stage);
+    }
+
+    /// <summary>Self-contained, and compiled ahead as the project's runtime settings say.</summary>
+    public static void Publish(string project, string runtime, string output, params string[] properties)
+    {
         using var dotnet = Process.Start(new ProcessStartInfo("dotnet",
-            ["publish", project, "-c", "Release", "-r", target.Runtime, "--self-contained", "-o", output, "-v:q", "-nologo", $"-p:RingboundResources={resources}", .. target.PublishProperties(output)]))!;
+            ["publish", project, "-c", "Release", "-r", runtime, "--self-contained", "-o", output, "-v:q", "-nologo", .. properties]))!;
         dotnet.WaitForExit();
         if (dotnet.ExitCode != 0)
-            throw new InvalidOperationException($"Publishing for {target.Runtime} failed.");
+            throw new InvalidOperationException($"Publishing {Path.GetFileNameWithoutExtension(project)} for {runtime} failed.");
     }
 
     static void Stage(string repository, Target target, string published, string stage)
@@ -107,7 +114,7 @@ internal static class Package
         name.StartsWith("Ringbound.Backend", StringComparison.Ordinal) && !name.EndsWith(".dll", StringComparison.Ordinal) && !name.EndsWith(".pdb", StringComparison.Ordinal)
         || name.EndsWith(".pdb", StringComparison.Ordinal) && !name.StartsWith("Ringbound.", StringComparison.Ordinal);
 
-    static string Repository()
+    public static string Repository()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
             if (File.Exists(Path.Combine(folder.FullName, "Ringbound.slnx")))

@@ -45,6 +45,8 @@ internal static class PackageCheck
         foreach (var licence in Licences.Texts(used))
             if (!files.TryGetValue($"{target.LicenceFolder}/{licence}", out var text) || text.Length == 0)
                 yield return $"no licence {licence}";
+        foreach (var fault in CheckCompiledAhead(files, program))
+            yield return fault;
         var shaped = target.Shape switch
         {
             Shape.WindowsZip => CheckWindows(target, files, program),
@@ -53,6 +55,43 @@ internal static class PackageCheck
         };
         foreach (var fault in shaped)
             yield return fault;
+    }
+
+    /// <summary>The game's own assemblies, wherever the package holds them, the program's bundle included, carry code compiled ahead.</summary>
+    static IEnumerable<string> CheckCompiledAhead(Dictionary<string, Archives.Entry> files, Archives.Entry program)
+    {
+        var own = files.Select(file => (Path: file.Key, file.Value.Data))
+            .Concat(Bundles.Read(program.Data).Where(entry => entry.Value.Kind == Bundles.Kind.Assembly).Select(entry => (Path: entry.Key, entry.Value.Data)))
+            .Where(file => IsOwnAssembly(Path.GetFileName(file.Path)))
+            .ToList();
+        if (own.Count == 0)
+            yield return "none of the game's assemblies";
+        foreach (var (path, assembly) in own)
+            if (!IsCompiledAhead(assembly))
+                yield return $"{Path.GetFileName(path)} is not compiled ahead, so the game would wait for the compiler";
+    }
+
+    /// <summary>The composite image that holds their code is no assembly of its own.</summary>
+    static bool IsOwnAssembly(string name) =>
+        name.StartsWith($"{Target.Name}.", StringComparison.Ordinal) && name.EndsWith(".dll", StringComparison.Ordinal) && !name.EndsWith(".r2r.dll", StringComparison.Ordinal);
+
+    const uint ReadyToRunSignature = 0x00525452;
+
+    /// <summary>The runtime's header of code compiled ahead, which a plain build leaves out.</summary>
+    static bool IsCompiledAhead(byte[] assembly)
+    {
+        using var pe = new PEReader(ImmutableArray.Create(assembly));
+        try
+        {
+            if (pe.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory is not { Size: >= 4 } header)
+                return false;
+            var data = pe.GetSectionData(header.RelativeVirtualAddress);
+            return data.Length >= 4 && data.GetReader().ReadUInt32() == ReadyToRunSignature;
+        }
+        catch (BadImageFormatException)
+        {
+            return false;
+        }
     }
 
     const ushort ResourceGroupIcon = 14;
