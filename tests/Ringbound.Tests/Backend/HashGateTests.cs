@@ -7,7 +7,7 @@ namespace Ringbound.Tests.Backend;
 public sealed class HashGateTests
 {
     [Fact]
-    public async Task Only_so_many_hash_at_once_and_only_so_many_strangers_wait()
+    public void Only_so_many_hash_at_once_and_only_so_many_strangers_wait()
     {
         var gate = new HashGate(atOnce: 2, waiting: 3);
         var passes = Enumerable.Range(0, 5).Select(_ => gate.Enter(isKnown: false)).ToList();
@@ -16,16 +16,30 @@ public sealed class HashGateTests
         // A client that logged in before always waits its turn.
         passes.Add(gate.Enter(isKnown: true));
 
+        // Each hash waits a while for a third beside it, which a gate of two never lets in.
         int inside = 0, most = 0;
-        await Task.WhenAll(passes.Select(pass => Task.Run(() => pass.Hash(() =>
+        var hashers = passes.Select(pass => new Thread(() => pass.Hash(() =>
         {
-            most = Math.Max(most, Interlocked.Increment(ref inside));
-            Thread.Sleep(20);
+            var now = Interlocked.Increment(ref inside);
+            for (var waited = 0; waited < 300 && Volatile.Read(ref inside) < 3; waited += 5)
+                Thread.Sleep(5);
+            InterlockedMax(ref most, Math.Max(now, Volatile.Read(ref inside)));
             return Interlocked.Decrement(ref inside);
-        }))));
+        }).Wait())).ToList();
+        hashers.ForEach(thread => thread.Start());
+        hashers.ForEach(thread => thread.Join());
         Assert.Equal(2, most);
 
         passes.ForEach(pass => pass.Dispose());
         gate.Enter(isKnown: false).Dispose();
+    }
+
+    static void InterlockedMax(ref int most, int value)
+    {
+        for (var seen = Volatile.Read(ref most); value > seen; seen = Volatile.Read(ref most))
+        {
+            if (Interlocked.CompareExchange(ref most, value, seen) == seen)
+                return;
+        }
     }
 }
