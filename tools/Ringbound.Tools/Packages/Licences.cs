@@ -81,7 +81,8 @@ internal static class Licences
                 unknown.Add($"library {library}");
             used.AddRange(components);
         }
-        foreach (var file in holdings.Held.Distinct())
+        // The image compiled ahead holds the code of libraries that the deps file names, and nothing else.
+        foreach (var file in holdings.Held.Distinct().Where(file => !file.EndsWith(".r2r.dll", StringComparison.Ordinal)))
         {
             if (!libraries.Any(library => library.Value.Contains(file)))
                 unknown.Add(file);
